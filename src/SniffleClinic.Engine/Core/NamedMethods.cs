@@ -1,0 +1,69 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace SniffleClinic.Engine.Core;
+
+/// <summary>Finds a behaviour's operations by name for delayed calls, routines and messages; lookups are cached per type.</summary>
+internal static class NamedMethods
+{
+    private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static readonly ConcurrentDictionary<(Type, string, int), MethodInfo?> Cache = new();
+
+    /// <summary>A parameterless operation bound to the behaviour, or null (logged) when it has none of that name.</summary>
+    public static Action? Action(Behaviour behaviour, string name)
+    {
+        var method = Find(behaviour.GetType(), name, 0);
+        if (method is null)
+        {
+            behaviour.Loop.Log.ErrorOnce($"{behaviour.GetType().Name}.{name}", $"{behaviour.GetType().Name} has no operation {name}()");
+            return null;
+        }
+
+        return (Action)Delegate.CreateDelegate(typeof(Action), behaviour, method);
+    }
+
+    /// <summary>The routine returned by the operation of that name, called with the argument when it takes one.</summary>
+    public static IEnumerator? Routine(Behaviour behaviour, string name, object? argument)
+    {
+        var method = Find(behaviour.GetType(), name, 1) ?? Find(behaviour.GetType(), name, 0);
+        if (method is null || !typeof(IEnumerator).IsAssignableFrom(method.ReturnType))
+        {
+            behaviour.Loop.Log.ErrorOnce($"{behaviour.GetType().Name}.{name}", $"{behaviour.GetType().Name} has no routine {name}");
+            return null;
+        }
+
+        return (IEnumerator?)method.Invoke(behaviour, method.GetParameters().Length == 1 ? [argument] : null);
+    }
+
+    /// <summary>Calls the operation of that name if the behaviour has one; returns whether it did.</summary>
+    public static bool TrySend(Behaviour behaviour, string name, object? argument)
+    {
+        var type = behaviour.GetType();
+        var method = (argument is null ? null : Find(type, name, 1)) ?? Find(type, name, 0) ?? Find(type, name, 1);
+        if (method is null)
+        {
+            return false;
+        }
+
+        method.Invoke(behaviour, method.GetParameters().Length == 1 ? [argument] : null);
+        return true;
+    }
+
+    private static MethodInfo? Find(Type type, string name, int parameterCount) =>
+        Cache.GetOrAdd((type, name, parameterCount), key =>
+        {
+            for (var t = key.Item1; t is not null && t != typeof(Behaviour); t = t.BaseType)
+            {
+                var method = t.GetMethods(Instance | BindingFlags.DeclaredOnly)
+                    .FirstOrDefault(m => m.Name == key.Item2 && m.GetParameters().Length == key.Item3 && !m.IsGenericMethodDefinition);
+                if (method is not null)
+                {
+                    return method;
+                }
+            }
+
+            return null;
+        });
+}

@@ -1,0 +1,137 @@
+namespace SniffleClinic.Engine.Core;
+
+/// <summary>The scene list in build order, the active scene and the persistent scene of survivors.</summary>
+public sealed class SceneManager
+{
+    private readonly GameLoop loop;
+    private readonly List<(string Name, Action<Scene> Build)> list = [];
+    private SceneLoad? pending;
+    private int pendingIndex = -1;
+
+    internal SceneManager(GameLoop loop)
+    {
+        this.loop = loop;
+        Persistent = new Scene(loop, "Persistent", -1);
+        Persistent.Start();
+    }
+
+    /// <summary>The scene loaded last.</summary>
+    public Scene? Active { get; private set; }
+
+    /// <summary>The active scene's name, or "" before the first load.</summary>
+    public string ActiveName => Active?.Name ?? "";
+
+    /// <summary>Holds the objects that survive scene loads.</summary>
+    public Scene Persistent { get; }
+
+    /// <summary>Scene names in build order.</summary>
+    public IReadOnlyList<string> Names => list.Select(s => s.Name).ToList();
+
+    /// <summary>Adds a scene at the next build position.</summary>
+    public void Register(string name, Action<Scene> build)
+    {
+        if (IndexOf(name) >= 0)
+        {
+            throw new InvalidOperationException($"scene {name} is registered twice");
+        }
+
+        list.Add((name, build));
+    }
+
+    /// <summary>Build position of a scene, or -1.</summary>
+    public int IndexOf(string name) => list.FindIndex(s => s.Name == name);
+
+    /// <summary>Replaces the active scene between frames (at once when called between frames).</summary>
+    public SceneLoad Load(string name) => Request(IndexOf(name), name);
+
+    /// <summary>Loads the scene at a build position.</summary>
+    public SceneLoad Load(int buildIndex) =>
+        Request(buildIndex >= 0 && buildIndex < list.Count ? buildIndex : -1, $"#{buildIndex}");
+
+    /// <summary>Same as <see cref="Load(string)"/>; the caller waits on the returned load frame by frame.</summary>
+    public SceneLoad LoadAsync(string name) => Load(name);
+
+    /// <summary>Same as <see cref="Load(int)"/>, waited on frame by frame.</summary>
+    public SceneLoad LoadAsync(int buildIndex) => Load(buildIndex);
+
+    /// <summary>The first component of that type on an active object, in the active scene then the persistent one.</summary>
+    public T? FindObjectOfType<T>() where T : class
+    {
+        foreach (var scene in Loaded())
+        {
+            foreach (var node in scene.AllObjects())
+            {
+                if (node.ActiveInHierarchy && node.GetComponent<T>() is { } found)
+                {
+                    return found;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Every component of that type on active objects of the loaded scenes.</summary>
+    public List<T> FindObjectsOfType<T>() where T : class =>
+        Loaded().SelectMany(s => s.AllObjects()).Where(o => o.ActiveInHierarchy).SelectMany(o => o.GetComponents<T>()).ToList();
+
+    /// <summary>An active object by name or path in the loaded scenes.</summary>
+    public GameObject? Find(string nameOrPath) => Loaded().Select(s => s.Find(nameOrPath)).FirstOrDefault(o => o is not null);
+
+    /// <summary>The active scene, then the persistent one.</summary>
+    public IEnumerable<Scene> Loaded()
+    {
+        if (Active is not null)
+        {
+            yield return Active;
+        }
+
+        yield return Persistent;
+    }
+
+    private SceneLoad Request(int index, string label)
+    {
+        if (index < 0)
+        {
+            loop.Log.Error($"scene not found: {label} (the scene stays)");
+            return new SceneLoad(label, failed: true);
+        }
+
+        pending = new SceneLoad(list[index].Name, failed: false);
+        pendingIndex = index;
+        var load = pending;
+        if (!loop.InFrame)
+        {
+            ApplyPending();
+        }
+
+        return load;
+    }
+
+    internal void ApplyPending()
+    {
+        if (pending is null)
+        {
+            return;
+        }
+
+        var load = pending;
+        var index = pendingIndex;
+        pending = null;
+        Active?.Unload();
+        var scene = new Scene(loop, list[index].Name, index);
+        Active = scene;
+        try
+        {
+            list[index].Build(scene);
+        }
+        catch (Exception e)
+        {
+            loop.Log.Error($"building scene {scene.Name} failed: {e.GetType().Name}: {e.Message}");
+        }
+
+        scene.Start();
+        load.IsDone = true;
+        loop.Log.Write($"scene loaded: {scene.Name}");
+    }
+}
