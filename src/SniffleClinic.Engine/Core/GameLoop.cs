@@ -1,3 +1,5 @@
+using SniffleClinic.Engine.Content;
+
 namespace SniffleClinic.Engine.Core;
 
 /// <summary>Runs the game one frame at a time in a fixed order; the host and the tests call <see cref="Step"/>.</summary>
@@ -20,6 +22,7 @@ public sealed class GameLoop
         Timers = new TimerQueue(this);
         Routines = new RoutineRunner(this);
         Scenes = new SceneManager(this);
+        Sprites = new SpriteLibrary(Log);
     }
 
     public Logger Log { get; }
@@ -34,6 +37,9 @@ public sealed class GameLoop
     public TimerQueue Timers { get; }
 
     public RoutineRunner Routines { get; }
+
+    /// <summary>Sprites by resources path.</summary>
+    public SpriteLibrary Sprites { get; }
 
     /// <summary>True while a frame is being stepped; loads and destroys then wait for the frame's end.</summary>
     public bool InFrame { get; private set; }
