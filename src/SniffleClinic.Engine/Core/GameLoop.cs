@@ -25,6 +25,9 @@ public sealed class GameLoop
         Sprites = new SpriteLibrary(Log);
     }
 
+    /// <summary>Platform services registered by the host.</summary>
+    public ServiceRegistry Services { get; } = new();
+
     public Logger Log { get; }
 
     public GameTime Time { get; }
