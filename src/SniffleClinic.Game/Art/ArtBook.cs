@@ -1,0 +1,46 @@
+using System.Numerics;
+using SniffleClinic.Engine.Content;
+using SniffleClinic.Game.Art.Painting;
+using SniffleClinic.Game.Art.Pictures;
+
+namespace SniffleClinic.Game.Art;
+
+/// <summary>Every picture of the game by resources path; docs/art.md lists the paths.</summary>
+public static class ArtBook
+{
+    private static readonly Lazy<IReadOnlyDictionary<string, PictureRecipe>> recipes = new(Collect);
+
+    public static IReadOnlyDictionary<string, PictureRecipe> Recipes => recipes.Value;
+
+    public static bool TryGet(string path, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out PictureRecipe? recipe) =>
+        Recipes.TryGetValue(path, out recipe);
+
+    /// <summary>The sprite of a recipe at its native size, pivoted at its centre; null when no recipe has that path.</summary>
+    public static Sprite? SpriteFor(string path) =>
+        TryGet(path, out var recipe) ? new Sprite(recipe.Path, new Vector2(recipe.Width, recipe.Height), new Vector2(0.5f, 0.5f)) : null;
+
+    private static IReadOnlyDictionary<string, PictureRecipe> Collect()
+    {
+        IEnumerable<PictureRecipe>[] groups =
+        [
+            BackgroundPictures.All(),
+            WardPictures.All(),
+            LogoPictures.All(),
+            ButtonPictures.All(),
+            PanelPictures.All(),
+            BadgePictures.All(),
+            PatientPictures.All(),
+            ExpressionPictures.All(),
+            MenuPictures.All(),
+        ];
+        var book = new Dictionary<string, PictureRecipe>(StringComparer.Ordinal);
+        foreach (var recipe in groups.SelectMany(group => group))
+        {
+            if (!book.TryAdd(recipe.Path, recipe))
+            {
+                throw new InvalidOperationException($"two picture recipes share the path '{recipe.Path}'");
+            }
+        }
+        return book;
+    }
+}

@@ -1,0 +1,36 @@
+using SniffleClinic.Game.Art.Painting;
+using SniffleClinic.Game.Art.Patients;
+using SniffleClinic.Game.Art.Style;
+
+namespace SniffleClinic.Game.Art.Pictures;
+
+/// <summary>Each patient's big head for the treatment screens and small round face for the level buttons.</summary>
+public static class PatientPictures
+{
+    public const int FaceSize = 240;
+
+    public static IEnumerable<PictureRecipe> All()
+    {
+        foreach (var look in PatientLook.All)
+        {
+            yield return new PictureRecipe($"patients/{look.Number}/head", HeadLayout.Width, HeadLayout.Height, p => HeadDrawing.Draw(p, look));
+            yield return new PictureRecipe($"patients/{look.Number}/face", FaceSize, FaceSize, p => Face(p, look));
+        }
+    }
+
+    private static void Face(IPainter painter, PatientLook look)
+    {
+        const float c = FaceSize / 2f;
+        const float r = c - Outline.Regular;
+        var disc = new VectorPath().Circle(c, c, r);
+        painter.Fill(disc, Paint.Radial(c, c * 0.8f, r, look.Gown.Lighter(0.6f), look.Gown.Lighter(0.2f)));
+        painter.Save();
+        painter.Clip(disc);
+        painter.Translate(c, c + 14f);
+        painter.Scale(0.3f, 0.3f);
+        painter.Translate(-HeadLayout.Face.X, -HeadLayout.Face.Y);
+        HeadDrawing.Draw(painter, look);
+        painter.Restore();
+        painter.Stroke(disc, Outline.Of(Outline.Regular));
+    }
+}
