@@ -1,0 +1,118 @@
+namespace SniffleClinic.Engine.Storage;
+
+/// <summary>
+/// The preference store kept in a JSON file. Every change is written at once (setting a value that
+/// is already stored writes nothing), so an unlock survives a crash a moment later. A file that
+/// cannot be read is renamed aside, reported once, and play starts from defaults.
+/// </summary>
+public sealed class JsonFilePreferenceStore : IPreferenceStore
+{
+    private readonly MemoryPreferenceStore values = new();
+    private readonly string filePath;
+    private readonly Action<string> log;
+    private readonly bool saveBlocked;
+    private bool unsaved;
+    private bool saveFailing;
+
+    /// <param name="filePath">The preference file; its folder must exist.</param>
+    /// <param name="log">Receives a line for a damaged file or a failed write.</param>
+    public JsonFilePreferenceStore(string filePath, Action<string> log)
+        : this(filePath, log, TimeProvider.System)
+    {
+    }
+
+    internal JsonFilePreferenceStore(string filePath, Action<string> log, TimeProvider time)
+    {
+        this.filePath = Path.GetFullPath(filePath);
+        this.log = log;
+        saveBlocked = !Load(time);
+    }
+
+    public int GetInt(string key) => values.GetInt(key);
+
+    public void SetInt(string key, int value) => Changed(values.Put(key, PreferenceValue.Of(value)));
+
+    public string GetString(string key) => values.GetString(key);
+
+    public void SetString(string key, string value)
+    {
+        PreferenceText.Require(value, nameof(value));
+        Changed(values.Put(key, PreferenceValue.Of(value)));
+    }
+
+    public bool HasKey(string key) => values.HasKey(key);
+
+    public void DeleteKey(string key) => Changed(values.Remove(key));
+
+    public void DeleteAll() => Changed(values.Clear());
+
+    /// <summary>Writes changes that an earlier write could not; does nothing when all is saved.</summary>
+    public void Save()
+    {
+        if (!unsaved || saveBlocked)
+        {
+            return;
+        }
+
+        try
+        {
+            AtomicFile.WriteAllBytes(filePath, PreferenceFile.Write(values.Entries));
+            unsaved = false;
+            saveFailing = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // One line per run of failures, not one per change.
+            if (!saveFailing)
+            {
+                log($"could not save preferences to {filePath}: {e.Message}");
+                saveFailing = true;
+            }
+        }
+    }
+
+    private void Changed(bool changed)
+    {
+        if (changed)
+        {
+            unsaved = true;
+            Save();
+        }
+    }
+
+    /// <summary>Reads the file; false when a damaged file could not be moved out of the way.</summary>
+    private bool Load(TimeProvider time)
+    {
+        string? problem;
+        try
+        {
+            problem = PreferenceFile.TryRead(File.ReadAllBytes(filePath), values);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = e.Message;
+        }
+
+        if (problem is null)
+        {
+            return true;
+        }
+
+        try
+        {
+            var aside = AtomicFile.MoveAside(filePath, time.GetUtcNow());
+            log($"preferences file {filePath} could not be read ({problem}); kept it as {aside} and started from defaults");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log($"preferences file {filePath} could not be read ({problem}) nor moved aside ({e.Message}); "
+                + "started from defaults and will not write over it this run");
+            return false;
+        }
+    }
+}
