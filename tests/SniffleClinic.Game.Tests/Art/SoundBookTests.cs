@@ -1,0 +1,103 @@
+using SniffleClinic.Engine.Audio;
+using SniffleClinic.Game.Art.Sound;
+
+namespace SniffleClinic.Game.Tests.Art;
+
+public sealed class SoundBookTests
+{
+    private static readonly string[] controllerSources =
+    [
+        "bgMusic", "tap", "dryer", "clip", "bubbleBurst", "tissue", "shower", "dropper", "bpSound", "steth",
+        "earbud", "trimmer", "sucker", "gel", "tweezer", "injection", "liquid", "laser", "sneeze", "toolIn",
+        "popIn", "finishParticleSound", "girlOuchSound", "girlSmileSound", "boyOuchSound", "boySmileSound",
+    ];
+
+    // Rendered once for the whole class: the music alone is a few hundred milliseconds.
+    private static readonly Lazy<Dictionary<string, AudioClip>> clips =
+        new(() => SoundBook.Names.ToDictionary(n => n, SoundBook.Render));
+
+    public static TheoryData<string> AllSounds => [.. SoundBook.Names];
+
+    public static TheoryData<string> LoopingSounds => [.. SoundBook.Names.Where(SoundBook.IsLooping)];
+
+    [Fact]
+    public void Book_names_every_controller_source_and_loops_the_held_tools_and_the_music()
+    {
+        Assert.Equal(controllerSources, SoundBook.Names);
+        Assert.Equal(["bgMusic", "dryer", "shower", "trimmer", "laser"], SoundBook.Names.Where(SoundBook.IsLooping));
+        Assert.Throws<KeyNotFoundException>(() => SoundBook.Render("hearbeat"));
+    }
+
+    [Theory]
+    [MemberData(nameof(AllSounds))]
+    public void Sound_is_audible_clean_and_sized_for_its_use(string name)
+    {
+        var clip = clips.Value[name];
+        var samples = clip.Samples;
+
+        Assert.Equal(name, clip.Name);
+        Assert.Equal(44100, clip.SampleRate);
+        Assert.All(samples, s => Assert.True(float.IsFinite(s)));
+        Assert.InRange(Signal.Peak(samples), 0.3f, 0.8f);
+        Assert.True(Signal.Rms(samples) > 0.02f, $"{name} is nearly silent");
+
+        var (shortest, longest) = name == "bgMusic" ? (30f, 60f) : SoundBook.IsLooping(name) ? (2f, 4f) : (0.1f, 1.5f);
+        Assert.InRange(clip.Length, shortest, longest);
+    }
+
+    [Theory]
+    [MemberData(nameof(AllSounds))]
+    public void Sound_at_its_volume_leaves_headroom_over_the_music(string name)
+    {
+        float music = Signal.Peak(clips.Value["bgMusic"].Samples) * SoundBook.Volume("bgMusic");
+        float effect = Signal.Peak(clips.Value[name].Samples) * SoundBook.Volume(name);
+
+        Assert.InRange(SoundBook.Volume(name), 0.1f, 1f);
+        Assert.True(music + effect <= 1f, $"{name} with the music reaches {music + effect:F2}");
+    }
+
+    [Theory]
+    [MemberData(nameof(LoopingSounds))]
+    public void Loop_joins_its_end_to_its_start_without_a_click(string name)
+    {
+        var samples = clips.Value[name].Samples;
+        float typicalStep = MeanStep(samples);
+
+        float seam = MathF.Abs(samples[0] - samples[^1]);
+
+        Assert.True(seam <= 4f * typicalStep, $"{name}: seam step {seam:F4}, typical step {typicalStep:F4}");
+    }
+
+    [Theory]
+    [MemberData(nameof(AllSounds))]
+    public void One_shot_starts_and_ends_in_silence(string name)
+    {
+        if (SoundBook.IsLooping(name))
+        {
+            return;
+        }
+
+        var samples = clips.Value[name].Samples;
+
+        Assert.InRange(MathF.Abs(samples[0]), 0f, 0.01f);
+        Assert.InRange(MathF.Abs(samples[^1]), 0f, 0.01f);
+    }
+
+    [Theory]
+    [MemberData(nameof(AllSounds))]
+    public void Rendering_again_gives_the_same_samples(string name)
+    {
+        Assert.Equal(clips.Value[name].Samples, SoundBook.Render(name).Samples);
+    }
+
+    private static float MeanStep(float[] samples)
+    {
+        double sum = 0;
+        for (int i = 1; i < samples.Length; i++)
+        {
+            sum += MathF.Abs(samples[i] - samples[i - 1]);
+        }
+
+        return (float)(sum / (samples.Length - 1));
+    }
+}
