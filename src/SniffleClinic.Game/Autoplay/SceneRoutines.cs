@@ -1,0 +1,60 @@
+using System.Collections;
+using SniffleClinic.Engine.Motion;
+using SniffleClinic.Game.Shell;
+
+namespace SniffleClinic.Game.Autoplay;
+
+/// <summary>What the scripted player does in each scene, read from the scene as a person would see it.</summary>
+public static class SceneRoutines
+{
+    private static readonly Dictionary<string, Func<ScriptedPlayer, IEnumerator>> ByScene = new()
+    {
+        ["SplashScreen"] = p => p.WhenFound("play", p.Finger.Tap),
+        ["SelectionScreen"] = LevelSelection,
+        ["NurseDressUpScreen"] = DressUp,
+        ["StoryScene"] = p => p.WhenFound("start", p.Finger.Tap),
+    };
+
+    // Level buttons in the order a player meets them.
+    private static readonly string[] PlayOrder = ["level1", "level4", "level2", "level3"];
+
+    public static Func<ScriptedPlayer, IEnumerator>? For(string sceneName) => ByScene.GetValueOrDefault(sceneName);
+
+    private static IEnumerator LevelSelection(ScriptedPlayer player)
+    {
+        if (!MyUtils.GetBool(Constants.LEVEL_1_UNLOCK))
+        {
+            yield return player.WhenFound("nurseDressUp", player.Finger.Tap);
+            yield break;
+        }
+
+        // The first open level that has not been played to its end yet, else the first one.
+        var next = PlayOrder.Skip(1).Reverse().FirstOrDefault(name => MyUtils.GetBool(Constants.LevelUnlockKey(name[^1] - '0'))) ?? PlayOrder[0];
+        yield return player.WhenFound(next, player.Finger.Tap);
+    }
+
+    private static IEnumerator DressUp(ScriptedPlayer player)
+    {
+        yield return PutOn(player, "dressPanel", "dress");
+        yield return PutOn(player, "capPanel", "cap");
+    }
+
+    private static IEnumerator PutOn(ScriptedPlayer player, string panelName, string kind)
+    {
+        var panel = player.Find(panelName);
+        var slide = panel?.GetComponent<PositionTweener>();
+        while (slide is null || slide.Factor < 1f)
+        {
+            yield return null;
+            panel = player.Find(panelName);
+            slide = panel?.GetComponent<PositionTweener>();
+        }
+
+        var item = panel!.Find(kind + player.Random.Next(1, 5));
+        var zone = player.Find("Canvas/nurse/" + kind);
+        if (item is not null && zone is not null)
+        {
+            yield return player.Finger.Drag(item, Finger.Centre(zone));
+        }
+    }
+}

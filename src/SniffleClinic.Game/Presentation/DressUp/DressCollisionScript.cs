@@ -1,0 +1,33 @@
+using System.Collections;
+using SniffleClinic.Engine.Core;
+using SniffleClinic.Engine.Motion;
+
+namespace SniffleClinic.Game.Presentation.DressUp;
+
+/// <summary>The nurse's dress zone: takes one dress, then swaps the dress panel for the cap panel.</summary>
+public sealed class DressCollisionScript : OutfitZone
+{
+    /// <summary>The chosen dress number for the run; "0" is the plain outfit.</summary>
+    public static string tag = "0";
+
+    public DressUpScript? _DressUpScript;
+    public GameObject capPanel = null!;
+
+    protected override string ZoneTag => "DressCollideTag";
+
+    protected override string ItemTag => "TrayDressTag";
+
+    protected override void Start() => _DressUpScript = FindObjectOfType<DressUpScript>();
+
+    protected override void Remember(string number) => tag = number;
+
+    protected override void AfterChoice(GameObject item) => StartCoroutine(MoveBackPanel(item));
+
+    public IEnumerator MoveBackPanel(GameObject item)
+    {
+        yield return Wait.Seconds(1f);
+        item.Parent?.GetComponent<PositionTweener>()?.PlayReverse();
+        yield return Wait.Seconds(0.3f);
+        _DressUpScript?.StartCoroutine(nameof(DressUpScript.EnableAnim), capPanel);
+    }
+}

@@ -1,0 +1,119 @@
+using System.Collections;
+using System.Numerics;
+using SniffleClinic.Engine.Core;
+using SniffleClinic.Engine.Motion;
+using SniffleClinic.Engine.Platform;
+using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Services;
+
+namespace SniffleClinic.Game.Shell;
+
+/// <summary>The exit pop-up: opened by the back key in any scene, and by the main menu's exit button.</summary>
+public sealed class Exit : Behaviour
+{
+    /// <summary>The last exit behaviour created; the fade releases the back key through it.</summary>
+    public static Exit? exit;
+
+    /// <summary>True while the pause pop-up is open.</summary>
+    public static bool stopExitPopUp;
+
+    /// <summary>True while the back key is blocked.</summary>
+    public static bool stopAtLoading = true;
+
+    public GameObject exitPopupParent = null!;
+    public GameObject popup = null!;
+    public GameObject exitButtonGO = null!;
+    public bool isMainMenu;
+    public bool hasIconAd;
+    public float exitDelay = 3f;
+
+    /// <summary>Back to the launch values of the statics (a new run, or a test).</summary>
+    public static void ResetStatics()
+    {
+        exit = null;
+        stopExitPopUp = false;
+        stopAtLoading = true;
+    }
+
+    protected override void Awake() => exit = this;
+
+    protected override void Start() => exitButtonGO.SetActive(isMainMenu);
+
+    protected override void Update()
+    {
+        if (Loop.System<Input>().GetKeyDown(Key.Escape) && !stopAtLoading)
+        {
+            ExitClicked();
+        }
+    }
+
+    public void ExitClicked()
+    {
+        AdsWrapper.Instance?.ShowBigBanner(AdSize.MediumRectangle, AdPosition.Bottom);
+        AdsWrapper.Instance?.ShowInterstitial();
+        if (hasIconAd)
+        {
+            GameObject.SetAsLastSibling();
+        }
+
+        exitPopupParent.SetActive(true);
+        Loop.System<Tweens>().Scale(popup, new Vector3(0.9f), 0.2f).SetEase(Ease.Linear).IgnoreTimeScale();
+        if (!stopAtLoading)
+        {
+            StartCoroutine(AnimStopE(0f));
+        }
+
+        AnalyticsEvents.Send(Loop, "MainMenuEvents", "ButtonClick", "Quit");
+    }
+
+    public void YesClick() => Loop.Services.TryGet<IApplication>()?.Quit();
+
+    public void NoClick()
+    {
+        if (hasIconAd)
+        {
+            Loop.System<Tweens>().Scale(popup, Vector3.Zero, 0.2f).SetEase(Ease.Linear).IgnoreTimeScale();
+        }
+
+        if (stopExitPopUp)
+        {
+            StartCoroutine(wait5sec());
+        }
+        else
+        {
+            if (!Pause.pauseClicked)
+            {
+                Time.TimeScale = 1f;
+            }
+
+            Invoke(nameof(ExitPopupCloseDelay), 0.21f);
+        }
+
+        if (!Pause.pauseClicked)
+        {
+            AdsWrapper.Instance?.ShowBanner(AdSize.SmartBanner, AdPosition.Top);
+        }
+    }
+
+    public void ExitPopupCloseDelay() => exitPopupParent.SetActive(false);
+
+    public void StopIEnum() => stopAtLoading = true;
+
+    public IEnumerator EnableExitClick()
+    {
+        yield return Wait.Seconds(exitDelay);
+        stopAtLoading = false;
+    }
+
+    public IEnumerator AnimStopE(float time)
+    {
+        yield return Wait.Seconds(time);
+        Time.TimeScale = time;
+    }
+
+    private IEnumerator wait5sec()
+    {
+        yield return Wait.RealSeconds(0.5f);
+        exitPopupParent.SetActive(false);
+    }
+}

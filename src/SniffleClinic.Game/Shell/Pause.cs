@@ -1,0 +1,66 @@
+using SniffleClinic.Engine.Platform;
+using System.Collections;
+using System.Numerics;
+using SniffleClinic.Engine.Core;
+using SniffleClinic.Engine.Motion;
+using SniffleClinic.Game.Services;
+
+namespace SniffleClinic.Game.Shell;
+
+/// <summary>The pause pop-up of the treatment scenes: resume, or home to level selection.</summary>
+public sealed class Pause : Behaviour
+{
+    /// <summary>True while the pause pop-up is open.</summary>
+    public static bool pauseClicked;
+
+    public GameObject pausePopupParent = null!;
+    public GameObject popup = null!;
+    public int selectionSceneIndex = 2;
+
+    public void PauseClicked()
+    {
+        AdsWrapper.Instance?.ShowBigBanner(AdSize.MediumRectangle, AdPosition.Bottom);
+        AdsWrapper.Instance?.ShowInterstitial();
+        GameObject.SetAsLastSibling();
+        pauseClicked = true;
+        Exit.stopExitPopUp = true;
+        pausePopupParent.SetActive(true);
+        AnalyticsEvents.Send(Loop, "LevelDesignEvents", "PauseClicked", AnalyticsEvents.Level(Constants.CHAR_NO));
+        StartCoroutine(OpenPopup());
+    }
+
+    public void ResumeClick()
+    {
+        AdsWrapper.Instance?.ShowBanner(AdSize.SmartBanner, AdPosition.Top);
+        Exit.stopExitPopUp = false;
+        pauseClicked = false;
+        Time.TimeScale = 1f;
+        AnalyticsEvents.Send(Loop, "LevelDesignEvents", "ResumeClicked", AnalyticsEvents.Level(Constants.CHAR_NO));
+        Loop.System<Tweens>().Scale(popup, Vector3.Zero, 0.2f).SetEase(Ease.Linear).IgnoreTimeScale();
+        StartCoroutine(ClosePopup());
+    }
+
+    public void Home()
+    {
+        AdsWrapper.Instance?.ShowBanner(AdSize.SmartBanner, AdPosition.Top);
+        Exit.stopExitPopUp = false;
+        Exit.stopAtLoading = true;
+        pauseClicked = false;
+        Time.TimeScale = 1f;
+        AnalyticsEvents.Send(Loop, "LevelDesignEvents", "MainMenuClicked", AnalyticsEvents.Level(Constants.CHAR_NO));
+        Loop.Scenes.Load(selectionSceneIndex);
+    }
+
+    private IEnumerator OpenPopup()
+    {
+        Loop.System<Tweens>().Scale(popup, new Vector3(0.9f), 0.2f).SetEase(Ease.Linear).IgnoreTimeScale();
+        yield return Wait.Seconds(0.2f);
+        Time.TimeScale = 0f;
+    }
+
+    private IEnumerator ClosePopup()
+    {
+        yield return Wait.Seconds(0.5f);
+        pausePopupParent.SetActive(false);
+    }
+}

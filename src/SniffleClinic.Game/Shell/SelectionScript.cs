@@ -1,0 +1,163 @@
+using System.Collections;
+using System.Numerics;
+using SniffleClinic.Engine.Core;
+using SniffleClinic.Engine.Motion;
+using SniffleClinic.Engine.Platform;
+using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Audio;
+using SniffleClinic.Game.Services;
+using SniffleClinic.Game.Treatment;
+
+namespace SniffleClinic.Game.Shell;
+
+/// <summary>Level selection: opens levels from progression and rewarded videos, celebrates new ones, starts a patient.</summary>
+public sealed class SelectionScript : Behaviour
+{
+    public Fade? _Fade;
+    public SoundController? _SoundController;
+    public ParticlesManager? _ParticlesManager;
+    public GameObject[] levelsLock = [];
+    public Button[] levelbuttons = [];
+    public GameObject watchVideoPopGo = null!;
+    public GameObject watchVideoFailedPopGo = null!;
+    public int rewardUnlocklevelNumber;
+    public GameObject loading = null!;
+    public GameObject? consoliAdIcon;
+
+    protected override void Start()
+    {
+        AdsWrapper.Instance?.ShowBanner(AdSize.SmartBanner, AdPosition.Top);
+        _ParticlesManager = FindObjectOfType<ParticlesManager>();
+        _SoundController = FindObjectOfType<SoundController>();
+        _Fade = FindObjectOfType<Fade>();
+        for (var k = 1; k <= 4; k++)
+        {
+            if (!MyUtils.GetBool(Constants.LevelUnlockKey(k)))
+            {
+                continue;
+            }
+
+            levelsLock[k - 1].SetActive(false);
+            levelbuttons[k].Interactable = true;
+            if (!MyUtils.GetBool(Constants.LevelPopKey(k)))
+            {
+                MyUtils.SetBool(Constants.LevelPopKey(k), true);
+                StartCoroutine(LevelPop(levelsLock[k - 1].Parent!));
+            }
+        }
+
+        for (var j = 1; j < levelbuttons.Length; j++)
+        {
+            if (MyUtils.GetBool(Constants.rewardedunlockpref + (j + 1)))
+            {
+                OpenByVideo(levelbuttons[j]);
+            }
+        }
+
+        AnalyticsEvents.Send(Loop, "LevelDesignEvents", "LevelSelection", "LevelSelectionStart");
+    }
+
+    public void LevelClicked(int i)
+    {
+        _Fade?.FadeIn();
+        _SoundController?.TapSound();
+        Constants.CHAR_NO = i;
+        StartCoroutine(SceneChange());
+        AnalyticsEvents.Send(Loop, "LevelDesignEvents", "ButtonClicked", "Level" + i + "ButtonClick");
+    }
+
+    public void NurseDressup()
+    {
+        _Fade?.FadeIn();
+        StartCoroutine(NurseDressUpScreen());
+        AnalyticsEvents.Send(Loop, "LevelDesignEvents", "ButtonClicked", "Level" + 0 + "ButtonClick");
+    }
+
+    public void WatchVideoPopup(int rewardUnlockLevelNo)
+    {
+        rewardUnlocklevelNumber = rewardUnlockLevelNo;
+        Loop.System<Tweens>().Scale(watchVideoPopGo, Vector3.One, 0.5f).SetEase(Ease.OutBack);
+    }
+
+    public void WatchVideoToUnLocK()
+    {
+        var application = Loop.Services.TryGet<IApplication>();
+        if (application is null || !application.IsInternetReachable)
+        {
+            RewardFailedCalled();
+            return;
+        }
+
+        AdsWrapper.Instance?.ShowRewardedAd(RewardSuccessCalled, RewardFailedCalled);
+    }
+
+    public void RewardSuccessCalled()
+    {
+        var n = rewardUnlocklevelNumber;
+        MyUtils.SetBool(Constants.rewardedunlockpref + n, true);
+        Loop.System<Tweens>().Scale(watchVideoPopGo, Vector3.Zero, 0.5f).SetEase(Ease.InBack);
+        if (n - 1 >= 1 && n - 1 < levelbuttons.Length)
+        {
+            OpenByVideo(levelbuttons[n - 1]);
+        }
+
+        AnalyticsEvents.Send(Loop, "RewardAdEvent", "LevelSelection", "RewardWatched-" + n);
+    }
+
+    public void RewardFailedCalled() =>
+        Loop.System<Tweens>().Scale(watchVideoFailedPopGo, Vector3.One, 0.5f).SetEase(Ease.OutBack);
+
+    public void close(GameObject popUp) =>
+        Loop.System<Tweens>().Scale(popUp, Vector3.Zero, 0.5f).SetEase(Ease.InBack);
+
+    private static void OpenByVideo(Button button)
+    {
+        button.Interactable = true;
+        button.GameObject.GetChild(0).SetActive(true);
+        button.GameObject.GetChild(1).SetActive(false);
+    }
+
+    private IEnumerator LevelPop(GameObject image)
+    {
+        yield return Wait.Seconds(1f);
+        for (var k = 1; k <= 4; k++)
+        {
+            if (MyUtils.GetBool(Constants.LevelUnlockKey(k)))
+            {
+                _ParticlesManager?.FinishParticlesPlay(image, 0);
+            }
+        }
+
+        var pulse = image.AddComponent<ScaleTweener>();
+        pulse.From = new Vector3(1f, 1f, 0f);
+        pulse.To = new Vector3(1.1f, 1.1f, 0f);
+        pulse.Duration = 0.1f;
+        pulse.Style = TweenStyle.PingPong;
+        pulse.Enabled = true;
+        yield return Wait.Seconds(0.4f);
+        pulse.Enabled = false;
+        pulse.Destroy();
+    }
+
+    private IEnumerator SceneChange()
+    {
+        yield return HandOver();
+        Loop.Scenes.Load("StoryScene");
+    }
+
+    private IEnumerator NurseDressUpScreen()
+    {
+        yield return HandOver();
+        Loop.Scenes.Load("NurseDressUpScreen");
+    }
+
+    private IEnumerator HandOver()
+    {
+        loading.SetActive(true);
+        AdsWrapper.Instance?.ShowBigBanner(AdSize.MediumRectangle, AdPosition.Bottom);
+        yield return Wait.Seconds(1f);
+        AdsWrapper.Instance?.ShowInterstitial();
+        yield return Wait.Seconds(1.5f);
+        AnalyticsEvents.Send(Loop, "LevelDesignEvents", "LevelSelection", "LevelSelectionEnd");
+    }
+}
