@@ -24,6 +24,7 @@ public sealed class GameFixture
         DressCollisionScript.tag = "0";
         CapCollisionScript.tag = "0";
         AdsWrapper.instance = null;
+        LOcalNotification.instanceNotification = null;
         OrvexAdsManager.Reset();
         MyUtils.Store = Store;
         Loop = new GameLoop(Lines.Add);
@@ -83,7 +84,7 @@ public sealed class GameFixture
             Loop.Step(Frame);
         }
 
-        Assert.Fail($"still waiting after {limitSeconds} s in scene {SceneName}");
+        Assert.Fail($"still waiting after {limitSeconds} s in scene {SceneName}; last log lines:\n" + string.Join("\n", Lines.TakeLast(12)));
     }
 
     /// <summary>An active object by name or path in the loaded scenes.</summary>

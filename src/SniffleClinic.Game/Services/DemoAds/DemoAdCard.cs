@@ -36,7 +36,7 @@ public sealed class DemoAdCard
         var halfHeight = 350f * PanelScale;
         var tag = node.Box("AdTag", ScenePalette.Sun, 120f, 70f, -halfWidth + 130f, halfHeight - 100f, blocksTouches: false);
         Plain(tag.Text("Label", "Ad", 0f, 0f, 44f, ScenePalette.Ink, 120f));
-        title = node.Text("Title", "", 0f, 250f, 64f, ScenePalette.Teal);
+        title = node.Text("Title", "", 0f, 230f, 64f, ScenePalette.Teal);
         picture = node.Picture("Picture", "ui/promo-icon", 0f, 30f).GetComponent<Image>()!;
         message = Plain(node.Text("Message", "", 0f, -150f, 42f, ScenePalette.Ink, 860f));
         bar = node.Box("Bar", Grey, BarWidth, BarHeight, 0f, -240f, blocksTouches: false);
@@ -74,7 +74,7 @@ public sealed class DemoAdCard
             DemoAdKind.AppOpen => "Welcome back, Doctor!",
             _ => "Ad break",
         };
-        message.Text = video ? "A demo video is playing..." : "A friendly demo ad. Tap the cross to go on!";
+        message.Text = video ? "A demo video is playing..." : "Just a friendly demo ad!";
         picture.Sprite = node.Loop.Sprites.Load(video ? "ui/video-badge" : "ui/promo-icon");
         picture.SetNativeSize();
         currentCountdown = kind == DemoAdKind.RewardedVideo ? rewardCountdown : videoCountdown;
