@@ -84,7 +84,8 @@ public sealed class BehaviourRegistry
         var count = list.Count;
         for (var i = 0; i < count; i++)
         {
-            if (list[i] is { Live: true } behaviour)
+            // One switched on after this frame's starts waits for its start next frame.
+            if (list[i] is { Live: true, Started: true } behaviour)
             {
                 Call(behaviour, hook);
             }

@@ -185,6 +185,7 @@ public sealed class GameLoop
                 break;
             }
 
+            Behaviours.RunStarts();
             Behaviours.RunFixedUpdates();
             StepSystems(FramePhase.Fixed);
         }

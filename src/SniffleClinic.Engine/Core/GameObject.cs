@@ -71,7 +71,7 @@ public sealed class GameObject
         if (component is Behaviour behaviour && ActiveInHierarchy)
         {
             Loop.Behaviours.Awake(behaviour);
-            if (behaviour.Enabled && !behaviour.IsDestroyed)
+            if (behaviour.Enabled && !behaviour.IsDestroyed && ActiveInHierarchy)
             {
                 Loop.Behaviours.SetLive(behaviour, true);
             }
@@ -262,7 +262,7 @@ public sealed class GameObject
                 if (component is Behaviour behaviour && !behaviour.IsDestroyed)
                 {
                     Loop.Behaviours.Awake(behaviour);
-                    if (behaviour.Enabled && ActiveInHierarchy)
+                    if (behaviour.Enabled && !behaviour.IsDestroyed && ActiveInHierarchy)
                     {
                         Loop.Behaviours.SetLive(behaviour, true);
                     }

@@ -19,6 +19,9 @@ public sealed class Routine
 
     internal Routine? Awaited { get; private set; }
 
+    /// <summary>The routine that last yielded this one, resumed as soon as this one ends.</summary>
+    internal Routine? Waiter { get; private set; }
+
     internal long ResumeFrame { get; private set; }
 
     /// <summary>True until the routine finishes, is stopped or its object goes.</summary>
@@ -29,12 +32,13 @@ public sealed class Routine
 
     internal bool IsReady(GameTime time)
     {
-        if (Awaited is { IsRunning: true })
+        // Every yield gives up the rest of its frame, however short the wait.
+        if (time.FrameCount < ResumeFrame || Awaited is { IsRunning: true })
         {
             return false;
         }
 
-        return CurrentWait is null ? time.FrameCount >= ResumeFrame : CurrentWait.IsOver(time);
+        return CurrentWait?.IsOver(time) ?? true;
     }
 
     /// <summary>Runs the routine to its next wait; false once it has finished.</summary>
@@ -42,6 +46,7 @@ public sealed class Routine
     {
         CurrentWait = null;
         Awaited = null;
+        ResumeFrame = time.FrameCount + 1;
         while (IsRunning && stack.Count > 0)
         {
             var top = stack.Peek();
@@ -58,13 +63,13 @@ public sealed class Routine
                     continue;
                 case Routine other:
                     Awaited = other;
+                    other.Waiter = this;
                     return true;
                 case Wait wait:
                     wait.Begin(time);
                     CurrentWait = wait;
                     return true;
                 default:
-                    ResumeFrame = time.FrameCount + 1;
                     return true;
             }
         }

@@ -70,6 +70,22 @@ public sealed class RoutineRunner
 
     private bool Step(Routine routine)
     {
+        if (Advance(routine))
+        {
+            return true;
+        }
+
+        // The waiter goes on in the same pass, whether it was started before or after the routine it waited for.
+        if (routine.Waiter is { IsRunning: true } waiter && waiter.Awaited == routine)
+        {
+            Step(waiter);
+        }
+
+        return false;
+    }
+
+    private bool Advance(Routine routine)
+    {
         try
         {
             return routine.Advance(loop.Time);

@@ -7,6 +7,7 @@ public sealed class SceneManager
     private readonly List<(string Name, Action<Scene> Build)> list = [];
     private SceneLoad? pending;
     private int pendingIndex = -1;
+    private bool applying;
 
     internal SceneManager(GameLoop loop)
     {
@@ -100,7 +101,8 @@ public sealed class SceneManager
         pending = new SceneLoad(list[index].Name, failed: false);
         pendingIndex = index;
         var load = pending;
-        if (!loop.InFrame)
+        // A load asked for while a scene is built or starting waits for the end of the next frame.
+        if (!loop.InFrame && !applying)
         {
             ApplyPending();
         }
@@ -118,6 +120,7 @@ public sealed class SceneManager
         var load = pending;
         var index = pendingIndex;
         pending = null;
+        applying = true;
         Active?.Unload();
         var scene = new Scene(loop, list[index].Name, index);
         Active = scene;
@@ -131,6 +134,10 @@ public sealed class SceneManager
         }
 
         scene.Start();
+
+        // Objects kept across loads while the scene was built start with it.
+        Persistent.Start();
+        applying = false;
         load.IsDone = true;
         loop.Log.Write($"scene loaded: {scene.Name}");
     }

@@ -7,7 +7,11 @@ public sealed class TimerQueue
     private const double Tolerance = 1e-6;
 
     private readonly GameLoop loop;
-    private readonly PriorityQueue<Timer, (double Due, long Order)> heap = new();
+    private readonly PriorityQueue<Timer, TimerKey> heap = new();
+
+    // Calls scheduled by a call wait for the next pass, so a call that schedules itself at no delay cannot spin the frame.
+    private readonly List<Timer> arrivals = [];
+    private bool running;
     private long order;
 
     internal TimerQueue(GameLoop loop) => this.loop = loop;
@@ -24,34 +28,52 @@ public sealed class TimerQueue
     private Timer Add(Behaviour? owner, string name, Action callback, float delay, float period)
     {
         var timer = new Timer(owner, name, callback, loop.Time.Time + Math.Max(delay, 0f), period);
-        heap.Enqueue(timer, (timer.Due, order++));
+        if (running)
+        {
+            arrivals.Add(timer);
+        }
+        else
+        {
+            heap.Enqueue(timer, new TimerKey(timer.Due, order++));
+        }
+
         return timer;
     }
 
     internal void RunDue()
     {
         var now = loop.Time.Time + Tolerance;
+        running = true;
         while (heap.TryPeek(out var timer, out var key) && key.Due <= now)
         {
-            heap.Dequeue();
             if (!timer.IsPending)
             {
+                heap.Dequeue();
                 continue;
             }
 
             if (timer.Period > 0f)
             {
-                // Catches up within the frame, so a long frame loses no repeats.
+                // Catches up within the frame, so a long frame loses no repeats; one sift instead of two.
                 timer.Due += timer.Period;
-                heap.Enqueue(timer, (timer.Due, order++));
+                heap.DequeueEnqueue(timer, new TimerKey(timer.Due, order++));
             }
             else
             {
+                heap.Dequeue();
                 timer.Cancel();
                 timer.Owner?.Untrack(timer);
             }
 
             loop.Behaviours.Call(timer.Owner, timer.Name, timer.Callback);
         }
+
+        running = false;
+        foreach (var timer in arrivals)
+        {
+            heap.Enqueue(timer, new TimerKey(timer.Due, order++));
+        }
+
+        arrivals.Clear();
     }
 }
