@@ -1,13 +1,16 @@
 namespace SniffleClinic.Engine.Core;
 
-/// <summary>Delayed calls on game time, due-ordered in a heap; cancelled timers drop out when they reach the top.</summary>
+/// <summary>Delayed calls on game time, due-ordered; calls due at the same moment share one bucket of the heap.</summary>
+/// <remarks>Grouping by due time keeps hundreds of calls set up in one frame (a held tool) at one heap operation a frame.</remarks>
 public sealed class TimerQueue
 {
     // Absorbs float drift of summed frame deltas, so a call due at 0.5 s fires on the frame that reaches 0.5 s.
     private const double Tolerance = 1e-6;
 
     private readonly GameLoop loop;
-    private readonly PriorityQueue<Timer, TimerKey> heap = new();
+    private readonly PriorityQueue<List<Timer>, TimerKey> heap = new();
+    private readonly Dictionary<double, List<Timer>> bucketsByDue = [];
+    private readonly Stack<List<Timer>> spareBuckets = new();
 
     // Calls scheduled by a call wait for the next pass, so a call that schedules itself at no delay cannot spin the frame.
     private readonly List<Timer> arrivals = [];
@@ -16,8 +19,8 @@ public sealed class TimerQueue
 
     internal TimerQueue(GameLoop loop) => this.loop = loop;
 
-    /// <summary>Timers in the heap, cancelled ones that have not dropped out included.</summary>
-    public int Count => heap.Count;
+    /// <summary>Timers queued, cancelled ones that have not dropped out included.</summary>
+    public int Count { get; private set; }
 
     /// <summary>Calls <paramref name="callback"/> after <paramref name="delay"/> game seconds, and every <paramref name="period"/> seconds after when above 0.</summary>
     public Timer After(float delay, Action callback, float period = 0f) => Add(null, "delayed call", callback, delay, period);
@@ -34,7 +37,7 @@ public sealed class TimerQueue
         }
         else
         {
-            heap.Enqueue(timer, new TimerKey(timer.Due, order++));
+            Enqueue(timer);
         }
 
         return timer;
@@ -44,36 +47,61 @@ public sealed class TimerQueue
     {
         var now = loop.Time.Time + Tolerance;
         running = true;
-        while (heap.TryPeek(out var timer, out var key) && key.Due <= now)
+        while (heap.TryPeek(out var bucket, out var key) && key.Due <= now)
         {
-            if (!timer.IsPending)
+            heap.Dequeue();
+            bucketsByDue.Remove(key.Due);
+            Count -= bucket.Count;
+            foreach (var timer in bucket)
             {
-                heap.Dequeue();
-                continue;
+                Fire(timer);
             }
 
-            if (timer.Period > 0f)
-            {
-                // Catches up within the frame, so a long frame loses no repeats; one sift instead of two.
-                timer.Due += timer.Period;
-                heap.DequeueEnqueue(timer, new TimerKey(timer.Due, order++));
-            }
-            else
-            {
-                heap.Dequeue();
-                timer.Cancel();
-                timer.Owner?.Untrack(timer);
-            }
-
-            loop.Behaviours.Call(timer.Owner, timer.Name, timer.Callback);
+            bucket.Clear();
+            spareBuckets.Push(bucket);
         }
 
         running = false;
         foreach (var timer in arrivals)
         {
-            heap.Enqueue(timer, new TimerKey(timer.Due, order++));
+            Enqueue(timer);
         }
 
         arrivals.Clear();
+    }
+
+    private void Fire(Timer timer)
+    {
+        if (!timer.IsPending)
+        {
+            return;
+        }
+
+        if (timer.Period > 0f)
+        {
+            // Queued again before the call, so a long frame catches up on its repeats in this pass.
+            timer.Due += timer.Period;
+            Enqueue(timer);
+        }
+        else
+        {
+            timer.Cancel();
+            timer.Owner?.Untrack(timer);
+        }
+
+        loop.Behaviours.Call(timer.Owner, timer.Name, timer.Callback);
+    }
+
+    private void Enqueue(Timer timer)
+    {
+        if (!bucketsByDue.TryGetValue(timer.Due, out var bucket))
+        {
+            bucket = spareBuckets.Count > 0 ? spareBuckets.Pop() : [];
+            bucketsByDue[timer.Due] = bucket;
+            heap.Enqueue(bucket, new TimerKey(timer.Due, order++));
+        }
+
+        bucket.Add(timer);
+        Count++;
     }
 }
