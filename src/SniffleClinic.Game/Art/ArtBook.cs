@@ -32,6 +32,14 @@ public static class ArtBook
             PatientPictures.All(),
             ExpressionPictures.All(),
             MenuPictures.All(),
+            StoryPictures.All(),
+            StoryPropPictures.All(),
+            NursePictures.All(),
+            DressUpRoomPictures.All(),
+            ToolPictures.All(),
+            SpotPictures.All(),
+            HintPictures.All(),
+            EffectPictures.All(),
         ];
         var book = new Dictionary<string, PictureRecipe>(StringComparer.Ordinal);
         foreach (var recipe in groups.SelectMany(group => group))

@@ -1,5 +1,6 @@
 using SniffleClinic.Desktop.Art;
 using SniffleClinic.Game.Art;
+using SniffleClinic.Game.Art.Pictures;
 
 namespace SniffleClinic.Desktop.Tests.Art;
 
@@ -25,7 +26,7 @@ public sealed class ArtBookTests
     {
         foreach (var (path, recipe) in ArtBook.Recipes)
         {
-            Assert.Matches("^[a-z0-9-]+(/[a-z0-9-]+)+$", path);
+            Assert.Matches(path == EffectPictures.DropperDrop ? "^[A-Za-z]+/drop$" : "^[a-z0-9-]+(/[a-z0-9-]+)+$", path);
             Assert.InRange(recipe.Width, 1, 1080);
             Assert.InRange(recipe.Height, 1, 1920);
         }
@@ -35,6 +36,9 @@ public sealed class ArtBookTests
     [InlineData("backgrounds/menu", 1080, 1920)]
     [InlineData("patients/3/blink/3", 408, 172)]
     [InlineData("patients/4/smile/6", 480, 550)]
+    [InlineData(EffectPictures.DropperDrop, 27, 24)]
+    [InlineData("nurse/cap3", 600, 1100)]
+    [InlineData("story/patient2", 900, 1000)]
     public void Sprite_for_a_path_has_the_recipe_size_and_a_centre_pivot(string path, int width, int height)
     {
         var sprite = ArtBook.SpriteFor(path);
@@ -65,5 +69,16 @@ public sealed class ArtBookTests
             ];
             Assert.All(paths, path => Assert.True(ArtBook.TryGet(path, out _), $"missing '{path}'"));
         }
+    }
+
+    [Fact]
+    public void Every_tray_tool_has_an_in_hand_picture_and_every_patient_a_story_picture()
+    {
+        var tools = ArtBook.Recipes.Keys.Where(path => path.StartsWith("tools/", StringComparison.Ordinal)).ToHashSet();
+
+        Assert.NotEmpty(tools);
+        Assert.All(tools.Where(path => !path.EndsWith("-hand", StringComparison.Ordinal)), path => Assert.Contains(path + "-hand", tools));
+        Assert.All(tools.Where(path => path.EndsWith("-hand", StringComparison.Ordinal)), path => Assert.Contains(path[..^"-hand".Length], tools));
+        Assert.All(Enumerable.Range(1, 4), n => Assert.True(ArtBook.TryGet($"story/patient{n}", out _), $"missing story/patient{n}"));
     }
 }
