@@ -16,6 +16,10 @@ public sealed class Finger(GameLoop loop)
     public static Vector2 Centre(GameObject target) =>
         target.GetComponent<Graphic>()?.WorldCenter ?? new Vector2(target.Transform.Position.X, target.Transform.Position.Y);
 
+    /// <summary>Where a thing should be brought to touch an object: the middle of its collider, else of its picture.</summary>
+    public static Vector2 Target(GameObject target) =>
+        target.GetComponent<Engine.Physics.BoxCollider>()?.WorldBox.Center ?? Centre(target);
+
     /// <summary>Whether a press at the object's centre would reach it (nothing in front, such as the fade overlay).</summary>
     public bool CanTouch(GameObject target)
     {

@@ -13,6 +13,7 @@ public static class SceneRoutines
         ["SelectionScreen"] = LevelSelection,
         ["NurseDressUpScreen"] = DressUp,
         ["StoryScene"] = p => p.WhenFound("start", p.Finger.Tap),
+        ["Character1_Screen_1"] = TreatmentRoutines.Character1Screen1,
     };
 
     // Level buttons in the order a player meets them.
@@ -54,7 +55,7 @@ public static class SceneRoutines
         var zone = player.Find("Canvas/nurse/" + kind);
         if (item is not null && zone is not null)
         {
-            yield return player.Finger.Drag(item, Finger.Centre(zone));
+            yield return player.Finger.Drag(item, Finger.Target(zone));
         }
     }
 }

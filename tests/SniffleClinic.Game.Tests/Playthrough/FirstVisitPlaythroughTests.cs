@@ -20,10 +20,10 @@ public sealed class FirstVisitPlaythroughTests
                 road.Add(game.SceneName);
             }
 
-            return game.SceneName == "StoryScene" && game.Lines.Any(l => l.Contains("Character1_Screen_1", StringComparison.Ordinal));
+            return game.SceneName == "Character1_Screen_1";
         }, limitSeconds: 90f);
 
-        Assert.Equal(["SplashScreen", "SelectionScreen", "NurseDressUpScreen", "SelectionScreen", "StoryScene"], road);
+        Assert.Equal(["SplashScreen", "SelectionScreen", "NurseDressUpScreen", "SelectionScreen", "StoryScene", "Character1_Screen_1"], road);
         Assert.Equal(1, Constants.CHAR_NO);
         Assert.Equal(10, Constants.LEVEL_NO);
         Assert.Equal(1, game.Store.GetInt(Constants.LEVEL_1_UNLOCK));
@@ -39,6 +39,6 @@ public sealed class FirstVisitPlaythroughTests
                 "LevelDesignEvents/ButtonClicked/Level1ButtonClick",
                 "LevelDesignEvents/LevelSelection/LevelSelectionEnd",
             ],
-            game.Events);
+            game.Events.TakeWhile(e => !e.StartsWith("LevelProgression", StringComparison.Ordinal)));
     }
 }
