@@ -40,6 +40,8 @@ public sealed class TrackNurseAnimation : Behaviour
                 yield return Wait.Seconds(time);
             }
 
+            // The last leg's move ends in this very frame; it must not pull her back after the jump.
+            tweens.Kill(GameObject);
             Flip(tweens);
             Transform.LocalPosition = Restart;
         }
