@@ -20,7 +20,6 @@ public static class NurseDressUpScene
         var canvas = Canvas.Create(scene);
         ShellParts.Backdrop(canvas, "backgrounds/dressup");
         AddWalker(canvas);
-        canvas.Text("title", "Dress up the nurse!", 0f, 730f, 62f, ScenePalette.Cream);
 
         var root = canvas.Node("DressUp");
         var dressUp = root.AddComponent<DressUpScript>();

@@ -19,7 +19,6 @@ public static class SandboxScene
     {
         var canvas = Canvas.Create(scene);
         ShellParts.Backdrop(canvas, "backgrounds/ward");
-        canvas.Text("title", "Sandbox", 0f, 840f, 72f, ScenePalette.Cream);
 
         var logo = canvas.Picture("logo", "ui/logo", 0f, 560f, 0.8f);
         var pulse = logo.AddComponent<ScaleTweener>();
@@ -28,22 +27,21 @@ public static class SandboxScene
         pulse.Duration = 0.9f;
         pulse.Style = TweenStyle.PingPong;
 
-        canvas.Picture("face1", "patients/1/face", -390f, 230f, 0.6f);
-        canvas.Picture("face2", "patients/2/face", -130f, 230f, 0.6f);
-        canvas.Picture("face3", "patients/3/face", 130f, 230f, 0.6f);
-        canvas.Picture("face4", "patients/4/face", 390f, 230f, 0.6f);
+        canvas.Picture("face1", "patients/1/face", -390f, -20f, 0.6f);
+        canvas.Picture("face2", "patients/2/face", -130f, -20f, 0.6f);
+        canvas.Picture("face3", "patients/3/face", 130f, -20f, 0.6f);
+        canvas.Picture("face4", "patients/4/face", 390f, -20f, 0.6f);
 
-        AddTarget(canvas, 0f, -160f);
-        AddDraggable(canvas, -300f, -560f);
-        AddBurstButton(canvas, 300f, -560f);
-        canvas.Text("hint", "Drag the face into the frame, tap the star", 0f, -820f, 40f, Color.White, 1000f);
+        AddTarget(canvas, 0f, -330f);
+        AddDraggable(canvas, -300f, -640f);
+        AddBurstButton(canvas, 300f, -640f);
+        canvas.Text("hint", "Drag the face into the frame, tap the star", 0f, -860f, 40f, Color.White, 1000f);
     }
 
     private static void AddTarget(GameObject canvas, float x, float y)
     {
         var target = canvas.Node("target", x, y);
-        var glow = target.Picture("glow", "ui/star", 0f, 0f, 2.1f).GetComponent<Image>()!;
-        glow.Color = ScenePalette.Sun;
+        var glow = target.Picture("glow", "ui/star", 0f, 0f, 2.4f).GetComponent<Image>()!;
         glow.CrossFadeAlpha(0f, 0f, true);
         target.Picture("frame", "ui/level-frame");
         var collider = target.AddComponent<BoxCollider>();
@@ -63,18 +61,16 @@ public static class SandboxScene
     private static void AddBurstButton(GameObject canvas, float x, float y)
     {
         var burst = canvas.Node("burst", x, y).AddComponent<ParticleEffect>();
-        burst.Burst = 36;
-        burst.MaxParticles = 72;
+        burst.Burst = 40;
+        burst.MaxParticles = 80;
         burst.Lifetime = new FloatRange(0.6f, 1.1f);
         burst.StartSpeed = new FloatRange(1.2f, 3f);
         burst.Spread = 360f;
         burst.Gravity = new Vector2(0f, -3.5f);
-        burst.StartSize = 0.22f;
-        burst.EndSize = 0.04f;
+        burst.StartSize = 0.3f;
+        burst.EndSize = 0.12f;
         burst.StartColor = ScenePalette.Sun;
         burst.EndColor = Color.FromBytes(0xFF, 0x6B, 0x6B, 0);
-        burst.RotationSpeed = new FloatRange(-240f, 240f);
-        burst.SpritePath = "ui/star";
 
         var sound = burst.GameObject.AddComponent<AudioSource>();
         sound.Clip = PopClip.Value;

@@ -12,6 +12,8 @@ public static class SceneList
         scenes.Register("SelectionScreen", SelectionScreenScene.Build);
         scenes.Register("NurseDressUpScreen", NurseDressUpScene.Build);
         scenes.Register("StoryScene", StoryScene.Build);
+        scenes.Register(Character1Screen1Scene.Name, Character1Screen1Scene.Build);
+        scenes.Register(Character1Screen2Scene.Name, Character1Screen2Scene.Build);
         scenes.Register("Sandbox", SandboxScene.Build);
     }
 }

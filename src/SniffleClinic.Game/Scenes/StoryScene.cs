@@ -12,7 +12,7 @@ public static class StoryScene
     public static void Build(Scene scene)
     {
         var canvas = Canvas.Create(scene);
-        ShellParts.Backdrop(canvas, "backgrounds/selection");
+        ShellParts.Backdrop(canvas, "story/background");
         var root = canvas.Node("Story");
         var story = root.AddComponent<StoryScript>();
         story.imagePath = "story/patient";

@@ -52,8 +52,8 @@ public static class ShellParts
         drop.Transform.LocalScale = Vector3.Zero;
         drop.GetComponent<Image>()!.Enabled = false;
         var script = drop.AddComponent<LoadingScript>();
-        script.initialPos = new Vector3(-250f, 40f, 0f);
-        script.finalPos = new Vector3(-250f, -60f, 0f);
+        script.initialPos = new Vector3(-318f, 50f, 0f);
+        script.finalPos = new Vector3(-318f, -50f, 0f);
         script.delay = 1.2f;
         script.time = 0.5f;
         loading.SetActive(false);

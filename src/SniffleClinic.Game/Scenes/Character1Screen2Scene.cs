@@ -1,0 +1,27 @@
+using SniffleClinic.Engine.Core;
+using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Presentation;
+using SniffleClinic.Game.Scenes.Kit;
+using SniffleClinic.Game.Shell;
+
+namespace SniffleClinic.Game.Scenes;
+
+/// <summary>Patient 1's second screen, for now only the patient and a card saying the treatment goes on soon.</summary>
+public static class Character1Screen2Scene
+{
+    public const string Name = "Character1_Screen_2";
+
+    public static void Build(Scene scene)
+    {
+        Constants.CHAR_NO = 1;
+        Constants.LEVEL_NO = 11;
+        var canvas = Canvas.Create(scene);
+        ShellParts.Backdrop(canvas, "backgrounds/ward");
+        TreatmentKit.Patient<ExpressionsScreen2>(canvas, 1, 0f, 110f);
+        var card = canvas.Picture("card", "ui/panel", 0f, -600f, 0.7f);
+        card.Text("title", "To be continued...", 0f, 40f, 80f, ScenePalette.Teal, 760f);
+        PausePopup.Add(canvas);
+        ShellParts.AddExitPopup(canvas, isMainMenu: false);
+        ShellParts.AddFade(canvas);
+    }
+}
