@@ -1,10 +1,8 @@
+using SniffleClinic.Desktop.Hosting;
+
 namespace SniffleClinic.Desktop;
 
 internal static class Program
 {
-    private static int Main(string[] args)
-    {
-        Console.WriteLine("Sniffle Clinic");
-        return 0;
-    }
+    private static int Main(string[] args) => HostRunner.Run(args);
 }

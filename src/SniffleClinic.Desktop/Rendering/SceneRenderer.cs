@@ -1,0 +1,145 @@
+using System.Numerics;
+using Raylib_cs;
+using SniffleClinic.Desktop.Art;
+using SniffleClinic.Engine.Core;
+using SniffleClinic.Engine.Effects;
+using SniffleClinic.Engine.UI;
+using Image = SniffleClinic.Engine.UI.Image;
+
+namespace SniffleClinic.Desktop.Rendering;
+
+/// <summary>Draws the loaded scenes into the window: the canvas letterboxed, pictures, text and particles, all premultiplied.</summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    /// <summary>The bars beside or above and below the canvas: the art guide's ink, deepened.</summary>
+    public static readonly Raylib_cs.Color BarColor = new(0x1E, 0x17, 0x27, 0xFF);
+
+    private static readonly Vector4 FullUv = new(0f, 0f, 1f, 1f);
+
+    private readonly List<Behaviour> drawList = [];
+    private readonly PictureRasterizer rasterizer;
+    private readonly TextureCache textures;
+    private readonly FontAtlas font;
+    private readonly LabelDrawer labels;
+    private readonly Texture2D dot;
+    private readonly uint white;
+
+    public SceneRenderer(string? fontPath, Logger log)
+    {
+        rasterizer = new PictureRasterizer(fontPath);
+        textures = new TextureCache(rasterizer, log);
+        font = FontAtlas.Load(fontPath, log);
+        labels = new LabelDrawer(font);
+        dot = DotTexture.Create();
+        white = Rlgl.GetTextureIdDefault();
+        log.Write($"text font: {font.Name}");
+        // Mirrored pictures turn their quads over; nothing here has a back side to hide.
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    /// <summary>Draws one frame between the window library's begin and end of drawing.</summary>
+    public void Draw(GameLoop loop, CanvasView view)
+    {
+        var viewport = view.Viewport;
+        textures.Scale = RasterScale.For(view.PixelsPerCanvasUnit);
+        var worldToScreen = view.WorldToScreen;
+
+        Raylib.ClearBackground(BarColor);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.BeginScissorMode((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
+        // A clear inside the scissor is a fill without blending: the canvas starts black under the scene.
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+
+        DrawList.Collect(loop, drawList);
+        for (var i = 0; i < drawList.Count; i++)
+        {
+            switch (drawList[i])
+            {
+                case Image image:
+                    DrawImage(image, worldToScreen);
+                    break;
+                case Label label:
+                    labels.Draw(label, worldToScreen);
+                    break;
+                case ParticleEffect effect:
+                    DrawParticles(effect, worldToScreen);
+                    break;
+            }
+        }
+
+        drawList.Clear();
+        Raylib.EndScissorMode();
+        Raylib.EndBlendMode();
+    }
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        font.Dispose();
+        Raylib.UnloadTexture(dot);
+        rasterizer.Dispose();
+    }
+
+    private void DrawImage(Image image, in Matrix3x2 worldToScreen)
+    {
+        var size = image.Size;
+        var fill = image.FillAmount;
+        if (size.X == 0f || size.Y == 0f || fill <= 0f)
+        {
+            return;
+        }
+
+        var color = PremultipliedColor.From(image.DrawColor);
+        if (color.IsInvisible)
+        {
+            return;
+        }
+
+        var texture = white;
+        if (image.Sprite is { } sprite)
+        {
+            if (!textures.TryGet(sprite, out var picture))
+            {
+                return;
+            }
+
+            texture = picture.Id;
+        }
+
+        var min = image.RectMin;
+        var max = new Vector2(min.X + size.X * fill, min.Y + size.Y);
+        var toScreen = image.Transform.WorldMatrix * worldToScreen;
+        Quads.Draw(texture, toScreen, min, max, FullUv with { Z = fill }, color);
+    }
+
+    private void DrawParticles(ParticleEffect effect, in Matrix3x2 worldToScreen)
+    {
+        var texture = dot.Id;
+        var aspect = 1f;
+        if (effect.ResolveSprite() is { } sprite)
+        {
+            if (!textures.TryGet(sprite, out var picture))
+            {
+                return;
+            }
+
+            texture = picture.Id;
+            aspect = sprite.Size.X > 0f ? sprite.Size.Y / sprite.Size.X : 1f;
+        }
+
+        foreach (ref readonly var particle in effect.Particles)
+        {
+            var color = PremultipliedColor.From(particle.Color);
+            if (color.IsInvisible || particle.Size <= 0f)
+            {
+                continue;
+            }
+
+            var half = new Vector2(particle.Size / 2f, particle.Size * aspect / 2f);
+            var toScreen = Matrix3x2.CreateRotation(particle.Rotation * (MathF.PI / 180f))
+                * Matrix3x2.CreateTranslation(particle.Position)
+                * worldToScreen;
+            Quads.Draw(texture, toScreen, -half, half, FullUv, color);
+        }
+    }
+}

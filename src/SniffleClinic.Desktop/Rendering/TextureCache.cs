@@ -1,0 +1,79 @@
+using SkiaSharp;
+using Raylib_cs;
+using SniffleClinic.Desktop.Art;
+using SniffleClinic.Engine.Content;
+using SniffleClinic.Engine.Core;
+using SniffleClinic.Game.Art;
+
+namespace SniffleClinic.Desktop.Rendering;
+
+/// <summary>Sprite textures by resources path, rasterised from the art book on first use at the window's raster scale.</summary>
+/// <remarks>When the raster scale changes (the window grew or shrank a lot) each picture is rasterised again the next time it is drawn.</remarks>
+internal sealed unsafe class TextureCache : IDisposable
+{
+    private readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
+    private readonly PictureRasterizer rasterizer;
+    private readonly Logger log;
+
+    public TextureCache(PictureRasterizer rasterizer, Logger log)
+    {
+        this.rasterizer = rasterizer;
+        this.log = log;
+    }
+
+    /// <summary>Pixels per canvas unit that new rasters are made at.</summary>
+    public float Scale { get; set; } = 1f;
+
+    /// <summary>The sprite's texture; false when the art book has no such picture (logged once).</summary>
+    public bool TryGet(Sprite sprite, out Texture2D texture)
+    {
+        if (entries.TryGetValue(sprite.Path, out var entry) && (entry.Missing || entry.Scale == Scale))
+        {
+            texture = entry.Texture;
+            return !entry.Missing;
+        }
+
+        if (!ArtBook.TryGet(sprite.Path, out var recipe))
+        {
+            log.ErrorOnce("texture:" + sprite.Path, $"no picture recipe at {sprite.Path}; it is not drawn");
+            entries[sprite.Path] = new Entry(default, 0f, Missing: true);
+            texture = default;
+            return false;
+        }
+
+        if (entry.Texture.Id != 0)
+        {
+            Raylib.UnloadTexture(entry.Texture);
+        }
+
+        texture = Rasterize(recipe.Path, () => rasterizer.Render(recipe, Scale));
+        entries[sprite.Path] = new Entry(texture, Scale, Missing: false);
+        return true;
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+        {
+            if (entry.Texture.Id != 0)
+            {
+                Raylib.UnloadTexture(entry.Texture);
+            }
+        }
+
+        entries.Clear();
+    }
+
+    private static Texture2D Rasterize(string path, Func<SKBitmap> render)
+    {
+        using var bitmap = render();
+        if (bitmap.ColorType != SKColorType.Rgba8888 || bitmap.AlphaType != SKAlphaType.Premul || bitmap.RowBytes != bitmap.Width * 4)
+        {
+            throw new InvalidOperationException($"the raster of {path} is not tightly packed premultiplied RGBA");
+        }
+
+        return TextureUpload.Premultiplied((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, mipmaps: false);
+    }
+
+    private readonly record struct Entry(Texture2D Texture, float Scale, bool Missing);
+}

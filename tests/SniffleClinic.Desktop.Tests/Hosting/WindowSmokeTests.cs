@@ -1,0 +1,55 @@
+using SkiaSharp;
+using SniffleClinic.Desktop.Tests.Services;
+
+namespace SniffleClinic.Desktop.Tests.Hosting;
+
+/// <summary>Opens the real window under a virtual X server and looks at what it drew.</summary>
+public sealed class WindowSmokeTests : IDisposable
+{
+    private readonly TempDirectory data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [SkippableTheory]
+    [InlineData("Sandbox", 540, 960)]
+    [InlineData("Sandbox", 900, 700)]
+    [InlineData("SplashScreen", 540, 960)]
+    public void TheWindowDrawsTheSceneIntoAScreenshotOfItsSize(string scene, int width, int height)
+    {
+        var xvfb = Executable.FindOnPath("xvfb-run");
+        Skip.If(xvfb is null, "xvfb-run is not installed, so no window can be opened here (.ci/run installs it)");
+        var screenshot = data.File($"{scene}.png");
+
+        var run = Executable.Run(
+            xvfb,
+            [
+                "-a", "-s", "-screen 0 1280x1024x24", "dotnet", "{dll}",
+                "--scene", scene, "--frames", "60", "--screenshot", screenshot, "--window", $"{width}x{height}", "--data-dir", data.Path,
+            ],
+            new Dictionary<string, string?> { ["ALSA_CONFIG_PATH"] = Executable.AlsaNullConfig });
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Error}");
+        using var bitmap = SKBitmap.Decode(screenshot);
+        Assert.NotNull(bitmap);
+        Assert.Equal(width, bitmap.Width);
+        Assert.Equal(height, bitmap.Height);
+        Assert.True(Colours(bitmap) > 50, "the screenshot is (nearly) one colour");
+        var log = File.ReadAllText(data.File("sniffle.log"));
+        Assert.Contains($"scene loaded: {scene}", log, StringComparison.Ordinal);
+        Assert.Contains("sound: audio device ready", log, StringComparison.Ordinal);
+    }
+
+    private static int Colours(SKBitmap bitmap)
+    {
+        var seen = new HashSet<SKColor>();
+        for (var y = 0; y < bitmap.Height; y += 7)
+        {
+            for (var x = 0; x < bitmap.Width; x += 7)
+            {
+                seen.Add(bitmap.GetPixel(x, y));
+            }
+        }
+
+        return seen.Count;
+    }
+}
