@@ -66,7 +66,7 @@ public static class SelectionScreenScene
         popup.Transform.LocalScale = Vector3.Zero;
         popup.Box("backdrop", ScenePalette.Backdrop, Canvas.Width * 2f, Canvas.Height * 2f);
         var panel = popup.Picture("panel", "ui/panel");
-        panel.Text("title", title, 0f, 200f, 58f, ScenePalette.Cream, 720f);
+        panel.Text("title", title, 0f, 200f, 58f, ScenePalette.Teal, 720f);
         panel.Text("text", text, 0f, 70f, 36f, ScenePalette.Ink, 680f).OutlineWidth = 0f;
         if (withWatch)
         {

@@ -32,8 +32,8 @@ public static class ShellParts
         parent.Box("backdrop", ScenePalette.Backdrop, Canvas.Width, Canvas.Height);
         var popup = parent.Picture("popup", "ui/panel", 0f, 0f);
         popup.Transform.LocalScale = Vector3.Zero;
-        popup.Text("title", "Leaving so soon?", 0f, 190f, 64f, ScenePalette.Cream);
-        popup.Text("question", "Do you want to close the clinic?", 0f, 60f, 40f, Color.White, 700f);
+        popup.Text("title", "Leaving so soon?", 0f, 190f, 64f, ScenePalette.Teal);
+        popup.Text("question", "Do you want to close the clinic?", 0f, 60f, 40f, ScenePalette.Ink, 700f).OutlineWidth = 0f;
         popup.Button("yes", "ui/buttons/yes", -160f, -170f, exit.YesClick);
         popup.Button("no", "ui/buttons/no", 160f, -170f, exit.NoClick);
         parent.SetActive(false);
