@@ -8,6 +8,7 @@ using SniffleClinic.Game.Presentation.DressUp;
 using SniffleClinic.Game.Scenes;
 using SniffleClinic.Game.Services;
 using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Tools.Cleaning;
 
 namespace SniffleClinic.Game.Tests;
 
@@ -26,6 +27,7 @@ public sealed class GameFixture
         AdsWrapper.instance = null;
         LOcalNotification.instanceNotification = null;
         OrvexAdsManager.Reset();
+        CleaningState.ResetForLaunch();
         MyUtils.Store = Store;
         Loop = new GameLoop(Lines.Add);
         Loop.Services.Set<Engine.Platform.IApplication>(Application);

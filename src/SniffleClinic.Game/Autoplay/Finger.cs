@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Services.DemoAds;
 
 namespace SniffleClinic.Game.Autoplay;
 
@@ -42,11 +43,7 @@ public sealed class Finger(GameLoop loop)
     /// <summary>Waits until the object can be touched, then taps it.</summary>
     public IEnumerator Tap(GameObject target)
     {
-        while (!CanTouch(target))
-        {
-            yield return null;
-        }
-
+        yield return WaitUntilTouchable(target);
         var screen = Camera.WorldToScreen(Centre(target));
         Input.SetPointer(screen, true);
         yield return null;
@@ -57,10 +54,7 @@ public sealed class Finger(GameLoop loop)
     /// <summary>Presses on an object, moves to a world point over the given seconds, holds there, and lets go.</summary>
     public IEnumerator Drag(GameObject item, Vector2 to, float moveSeconds = 0.6f, float holdSeconds = 0.2f)
     {
-        while (!CanTouch(item))
-        {
-            yield return null;
-        }
+        yield return WaitUntilTouchable(item);
 
         var from = Centre(item);
         Input.SetPointer(Camera.WorldToScreen(from), true);
@@ -77,5 +71,22 @@ public sealed class Finger(GameLoop loop)
         yield return Wait.RealSeconds(holdSeconds);
         Input.SetPointer(Camera.WorldToScreen(to), false);
         yield return null;
+    }
+
+    // An ad card in front is closed as a person would close it; anything else in front is waited out.
+    private IEnumerator WaitUntilTouchable(GameObject target)
+    {
+        while (!CanTouch(target))
+        {
+            if (loop.Scenes.Persistent.Roots.FirstOrDefault(r => r.Name == DemoAds.CanvasName)?.Find("Card/Close") is { } close && CanTouch(close))
+            {
+                var screen = Camera.WorldToScreen(Centre(close));
+                Input.SetPointer(screen, true);
+                yield return null;
+                Input.SetPointer(screen, false);
+            }
+
+            yield return null;
+        }
     }
 }

@@ -65,7 +65,12 @@ public abstract class ExpressionOverlay : Behaviour
             yield return ShowFrame(location1, location2, k);
         }
 
-        yield return Wait.Seconds(hold);
+        // A zero hold must not cost a frame: frame F then shows for exactly two steps.
+        if (hold > 0f)
+        {
+            yield return Wait.Seconds(hold);
+        }
+
         for (var k = FrameCount; k >= 1; k--)
         {
             yield return ShowFrame(location1, location2, k);

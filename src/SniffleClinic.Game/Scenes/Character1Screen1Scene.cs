@@ -5,7 +5,6 @@ using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Art.Pictures;
 using SniffleClinic.Game.Presentation;
 using SniffleClinic.Game.Scenes.Kit;
-using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Tools.Cleaning;
 using SniffleClinic.Game.Treatment;
 
@@ -26,8 +25,6 @@ public static class Character1Screen1Scene
 
     public static void Build(Scene scene)
     {
-        Constants.CHAR_NO = 1;
-        Constants.LEVEL_NO = 10;
         var canvas = Canvas.Create(scene);
         ShellParts.Backdrop(canvas, "backgrounds/ward");
 

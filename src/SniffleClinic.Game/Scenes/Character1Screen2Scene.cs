@@ -2,7 +2,6 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Presentation;
 using SniffleClinic.Game.Scenes.Kit;
-using SniffleClinic.Game.Shell;
 
 namespace SniffleClinic.Game.Scenes;
 
@@ -13,8 +12,6 @@ public static class Character1Screen2Scene
 
     public static void Build(Scene scene)
     {
-        Constants.CHAR_NO = 1;
-        Constants.LEVEL_NO = 11;
         var canvas = Canvas.Create(scene);
         ShellParts.Backdrop(canvas, "backgrounds/ward");
         TreatmentKit.Patient<ExpressionsScreen2>(canvas, 1, 0f, 110f);

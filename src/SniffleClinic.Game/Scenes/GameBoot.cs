@@ -1,10 +1,13 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Game.Art;
+using SniffleClinic.Game.Shell;
 
 namespace SniffleClinic.Game.Scenes;
 
 /// <summary>Sets a loop up as the game: pictures, the scene list, and the first scene.</summary>
-public static class GameBoot
+public static partial class GameBoot
 {
     /// <summary>The scene a normal launch starts in.</summary>
     public const string FirstScene = "PreSplash";
@@ -22,8 +25,23 @@ public static class GameBoot
         if (sceneName is not null && sceneName != FirstScene && loop.Scenes.IndexOf(sceneName) >= 0)
         {
             Survivors.AddTo(loop.Scenes.Persistent);
+            EnterAsTheRoadWould(sceneName);
         }
 
         return loop.Scenes.Load(sceneName ?? FirstScene);
     }
+
+    // A treatment screen opened directly sees the patient and screen numbers the story scene or the screen before would have set.
+    private static void EnterAsTheRoadWould(string sceneName)
+    {
+        var match = TreatmentScreenName().Match(sceneName);
+        if (match.Success)
+        {
+            Constants.CHAR_NO = int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture);
+            Constants.LEVEL_NO = Constants.CHAR_NO * 10 + int.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture) - 1;
+        }
+    }
+
+    [GeneratedRegex(@"^Character([1-4])_Screen_([12])$")]
+    private static partial Regex TreatmentScreenName();
 }

@@ -14,5 +14,5 @@ public static class ScenePalette
     public static readonly Color Backdrop = Color.FromBytes(0x3B, 0x2A, 0x4A, 0xA6);
 
     /// <summary>A tool not yet lit in the tray.</summary>
-    public static readonly Color Dimmed = new(0.55f, 0.55f, 0.6f, 0.85f);
+    public static readonly Color Dimmed = new(0.5f, 0.5f, 0.56f, 0.6f);
 }

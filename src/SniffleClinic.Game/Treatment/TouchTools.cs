@@ -1,0 +1,138 @@
+using System.Numerics;
+using SniffleClinic.Engine.Core;
+using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Audio;
+using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Tools.Cleaning;
+
+namespace SniffleClinic.Game.Treatment;
+
+/// <summary>The common tray tool: on its turn it follows the finger with its in-hand picture and glides back when let go.</summary>
+public sealed class TouchTools : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
+{
+    public GameObject? GameManager;
+    public Image trayImage = null!;
+    public Image movingImage = null!;
+    public Vector3 returnPosition;
+    public int imageLockNo;
+    public ToolLockCount? _toolLockCount;
+    public SoundController? _SoundController;
+    public GameObject? hint1GO;
+    public GameObject? hint2GO;
+    public GameObject? hint3GO;
+    public GameObject? hint4GO;
+
+    protected override void Start()
+    {
+        trayImage = GameObject.GetComponent<Image>()!;
+        movingImage = GameObject.GetChild(0).GetComponent<Image>()!;
+        _toolLockCount = GameManager?.GetComponent<ToolLockCount>();
+        _SoundController = FindObjectOfType<SoundController>();
+    }
+
+    private bool IsTurn =>
+        _toolLockCount is { } locks && locks.globalLockNo == imageLockNo && GameObject.Tag != GameObject.Untagged;
+
+    private bool Sprays => GameObject.Name is "trayDryer" or "trayShower";
+
+    public void OnBeginDrag(PointerEventData eventData) => BeginDrag();
+
+    public void OnDrag(PointerEventData eventData) => Drag(eventData.WorldPosition);
+
+    public void OnEndDrag(PointerEventData eventData) => EndDrag();
+
+    public void BeginDrag()
+    {
+        if (!IsTurn)
+        {
+            return;
+        }
+
+        trayImage.Enabled = false;
+        movingImage.Enabled = true;
+        GameObject.SetAsLastSibling();
+        if (Sprays)
+        {
+            ToolParts.Spray(GameObject)?.Play();
+        }
+
+        if (GameObject.Name == "trayLaser")
+        {
+            _SoundController?.LaserSound();
+        }
+
+        HintsEnable();
+    }
+
+    public void Drag(Vector3 pointerWorld)
+    {
+        if (IsTurn)
+        {
+            Transform.Position = pointerWorld with { Z = Transform.Position.Z };
+        }
+    }
+
+    public void EndDrag()
+    {
+        if (GameObject.Tag == GameObject.Untagged)
+        {
+            return;
+        }
+
+        ToolMotion.Glide(GameObject, returnPosition, ToolMotion.ReleaseSeconds);
+        Invoke(nameof(ChangeImages), ToolMotion.ReleaseSeconds);
+    }
+
+    public void ChangeImages()
+    {
+        movingImage.Enabled = false;
+        trayImage.Enabled = true;
+        if (Sprays)
+        {
+            ToolParts.Spray(GameObject)?.Stop();
+        }
+
+        if (GameObject.Name == "trayLaser")
+        {
+            _SoundController?.laser.Stop();
+        }
+
+        HintsDisable();
+    }
+
+    public void HintsEnable() => SetHints(true);
+
+    public void HintsDisable() => SetHints(false);
+
+    private void SetHints(bool on)
+    {
+        for (var k = 1; k <= 4; k++)
+        {
+            if (Shows(Constants.LEVEL_NO, GameObject.Name, k))
+            {
+                ToolParts.SetImage(Hint(k), on);
+            }
+        }
+    }
+
+    private GameObject? Hint(int k) => k switch
+    {
+        1 => hint1GO,
+        2 => hint2GO,
+        3 => hint3GO,
+        _ => hint4GO,
+    };
+
+    // Which hint k a tool shows on a screen; done flags are read at the moment of the call.
+    private static bool Shows(int level, string tool, int k) => (level, tool) switch
+    {
+        (10, "trayTowel" or "trayTissue" or "trayDryer") => k <= 2,
+        (11, "trayShower") => k <= 2,
+        (20, "trayTweezer") => true,
+        (20 or 30, "trayBp") => k == 1,
+        (40, "trayBrush") => k == 1,
+        (41, "traySalt") => k == 1,
+        (41, "trayLaser") => !LaserCollisionScript.IsDone(k),
+        _ => false,
+    };
+}
