@@ -73,19 +73,24 @@ public sealed class Finger(GameLoop loop)
         yield return null;
     }
 
-    // An ad card in front is closed as a person would close it; anything else in front is waited out.
+    /// <summary>Closes a demo ad card that covers the game, as a person would; nothing happens when none is up.</summary>
+    public IEnumerator CloseAdInFront()
+    {
+        if (loop.Scenes.Persistent.Roots.FirstOrDefault(r => r.Name == DemoAds.CanvasName)?.Find("Card/Close") is { } close && CanTouch(close))
+        {
+            var screen = Camera.WorldToScreen(Centre(close));
+            Input.SetPointer(screen, true);
+            yield return null;
+            Input.SetPointer(screen, false);
+        }
+    }
+
+    // Anything else in front, such as the fade overlay, is waited out.
     private IEnumerator WaitUntilTouchable(GameObject target)
     {
         while (!CanTouch(target))
         {
-            if (loop.Scenes.Persistent.Roots.FirstOrDefault(r => r.Name == DemoAds.CanvasName)?.Find("Card/Close") is { } close && CanTouch(close))
-            {
-                var screen = Camera.WorldToScreen(Centre(close));
-                Input.SetPointer(screen, true);
-                yield return null;
-                Input.SetPointer(screen, false);
-            }
-
+            yield return CloseAdInFront();
             yield return null;
         }
     }

@@ -40,6 +40,7 @@ public static class TreatmentRoutines
             var step = Array.FindIndex(steps, s => IsLit(player, s.Tool));
             if (step < 0 || player.Find(steps[step].Spot) is not { } spot)
             {
+                yield return player.Finger.CloseAdInFront();
                 yield return null;
                 continue;
             }
