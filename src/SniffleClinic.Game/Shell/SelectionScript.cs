@@ -5,6 +5,7 @@ using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.Platform;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Audio;
+using SniffleClinic.Game.Presentation;
 using SniffleClinic.Game.Services;
 using SniffleClinic.Game.Treatment;
 
@@ -128,15 +129,7 @@ public sealed class SelectionScript : Behaviour
             }
         }
 
-        var pulse = image.AddComponent<ScaleTweener>();
-        pulse.From = new Vector3(1f, 1f, 0f);
-        pulse.To = new Vector3(1.1f, 1.1f, 0f);
-        pulse.Duration = 0.1f;
-        pulse.Style = TweenStyle.PingPong;
-        pulse.Enabled = true;
-        yield return Wait.Seconds(0.4f);
-        pulse.Enabled = false;
-        pulse.Destroy();
+        yield return Pulse.Scale(image, new Vector3(1f, 1f, 0f), new Vector3(1.1f, 1.1f, 0f), 0.1f, 0.4f);
     }
 
     private IEnumerator SceneChange()

@@ -4,6 +4,7 @@ using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Game.Audio;
+using SniffleClinic.Game.Presentation;
 using SniffleClinic.Game.Presentation.DressUp;
 using SniffleClinic.Game.Services;
 
@@ -117,14 +118,6 @@ public sealed class SplashScript : Behaviour
     private IEnumerator PlayScalingPingPong(GameObject image)
     {
         yield return Wait.Seconds(0.01f);
-        var pulse = image.AddComponent<ScaleTweener>();
-        pulse.From = new Vector3(0.8f, 0.8f, 0f);
-        pulse.To = new Vector3(0.9f, 0.9f, 0f);
-        pulse.Duration = 0.1f;
-        pulse.Style = TweenStyle.PingPong;
-        pulse.Enabled = true;
-        yield return Wait.Seconds(0.4f);
-        pulse.Enabled = false;
-        pulse.Destroy();
+        yield return Pulse.Scale(image, new Vector3(0.8f, 0.8f, 0f), new Vector3(0.9f, 0.9f, 0f), 0.1f, 0.4f);
     }
 }

@@ -5,6 +5,7 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Audio;
+using SniffleClinic.Game.Presentation;
 using SniffleClinic.Game.Services;
 
 namespace SniffleClinic.Game.Shell;
@@ -124,14 +125,6 @@ public sealed class StoryScript : Behaviour
     private IEnumerator PlayScalingPingPong(GameObject image)
     {
         yield return Wait.Seconds(0.01f);
-        var pulse = image.AddComponent<ScaleTweener>();
-        pulse.From = new Vector3(1f, 1f, 0f);
-        pulse.To = new Vector3(1.1f, 1.1f, 0f);
-        pulse.Duration = 0.1f;
-        pulse.Style = TweenStyle.PingPong;
-        pulse.Enabled = true;
-        yield return Wait.Seconds(0.4f);
-        pulse.Enabled = false;
-        pulse.Destroy();
+        yield return Pulse.Scale(image, new Vector3(1f, 1f, 0f), new Vector3(1.1f, 1.1f, 0f), 0.1f, 0.4f);
     }
 }
