@@ -12,6 +12,8 @@ public sealed class GameLoop
     private readonly List<FrameSystem>[] systemsByPhase = [[], [], []];
     private readonly List<GameObject> objectsToDestroy = [];
     private readonly List<Component> componentsToDestroy = [];
+    private readonly List<FrameSystem> systemsJoiningLater = [];
+    private FramePhase? steppingPhase;
     private double fixedAccumulator;
 
     public GameLoop(Action<string>? logSink = null)
@@ -57,9 +59,16 @@ public sealed class GameLoop
 
         var system = (T)Activator.CreateInstance(typeof(T), this)!;
         systemsByType[typeof(T)] = system;
-        var phase = systemsByPhase[(int)system.Phase];
-        phase.Add(system);
-        phase.Sort((a, b) => a.Order.CompareTo(b.Order));
+        if (steppingPhase == system.Phase)
+        {
+            // Joins its phase next time round, so the pass under way neither skips nor repeats a system.
+            systemsJoiningLater.Add(system);
+        }
+        else
+        {
+            Join(system);
+        }
+
         return system;
     }
 
@@ -191,8 +200,22 @@ public sealed class GameLoop
         }
     }
 
+    private void Join(FrameSystem system)
+    {
+        var phase = systemsByPhase[(int)system.Phase];
+        phase.Add(system);
+        phase.Sort((a, b) => a.Order.CompareTo(b.Order));
+    }
+
     private void StepSystems(FramePhase phase)
     {
+        if (systemsJoiningLater.Count > 0)
+        {
+            systemsJoiningLater.ForEach(Join);
+            systemsJoiningLater.Clear();
+        }
+
+        steppingPhase = phase;
         var systems = systemsByPhase[(int)phase];
         for (var i = 0; i < systems.Count; i++)
         {
@@ -205,6 +228,8 @@ public sealed class GameLoop
                 Log.Error($"exception in {systems[i].GetType().Name}: {e.GetType().Name}: {e.Message}");
             }
         }
+
+        steppingPhase = null;
     }
 
     private void EndFrame()

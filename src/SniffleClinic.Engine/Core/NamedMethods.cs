@@ -34,7 +34,15 @@ internal static class NamedMethods
             return null;
         }
 
-        return (IEnumerator?)method.Invoke(behaviour, method.GetParameters().Length == 1 ? [argument] : null);
+        try
+        {
+            return (IEnumerator?)method.Invoke(behaviour, method.GetParameters().Length == 1 ? [argument] : null);
+        }
+        catch (ArgumentException e)
+        {
+            behaviour.Loop.Log.Error($"routine {behaviour.GetType().Name}.{name} cannot take {argument?.GetType().Name ?? "null"}: {e.Message}");
+            return null;
+        }
     }
 
     /// <summary>Calls the operation of that name if the behaviour has one; returns whether it did.</summary>

@@ -195,6 +195,14 @@ public sealed class RoutineTests
     }
 
     [Fact]
+    public void ARoutineStartedByNameWithAnArgumentOfTheWrongTypeIsLoggedNotThrown()
+    {
+        Assert.Null(owner.StartCoroutine("Countdown", "three"));
+
+        Assert.Single(world.Errors, e => e.Contains("Countdown cannot take String", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ARoutineOnAnInactiveObjectDoesNotStart()
     {
         owner.GameObject.SetActive(false);
