@@ -33,10 +33,10 @@ public static class Character1Screen1Scene
         var wet = head.Spot("wet", "spots/wet", Centre(SpotPictures.Wet), "DryerCollideTag", 220f, 120f);
         var dirt = head.Spot("dirt", "spots/dirt", Centre(SpotPictures.Dirt), "TissueCollideTag", 170f, 130f);
 
-        var tray = TrayKit.Tray(canvas, TrayY);
-        var towel = tray.Tool("trayTowel", "towel", TrayKit.Well(0), "TrayTowelTag", "TowelTag", new(170f, 140f));
-        var tissue = tray.Tool("trayTissue", "tissue", TrayKit.Well(1), "TrayTissueTag", "TissueTag", new(150f, 130f));
-        var dryer = tray.Tool("trayDryer", "dryer", TrayKit.Well(2), "TrayDryerTag", "DryerTag", new(170f, 150f), DryerHand);
+        var tray = TrayKit.Tray(canvas, TrayY, wells: 3);
+        var towel = tray.Tool("trayTowel", "towel", TrayKit.Well(0, 3), "TrayTowelTag", "TowelTag", new(170f, 140f));
+        var tissue = tray.Tool("trayTissue", "tissue", TrayKit.Well(1, 3), "TrayTissueTag", "TissueTag", new(150f, 130f));
+        var dryer = tray.Tool("trayDryer", "dryer", TrayKit.Well(2, 3), "TrayDryerTag", "DryerTag", new(170f, 150f), DryerHand);
         AddAirStream(dryer.GetChild(0));
 
         var sequence = TrayKit.Sequence(canvas, towel, tissue, dryer);

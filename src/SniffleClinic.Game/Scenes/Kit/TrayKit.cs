@@ -9,11 +9,11 @@ namespace SniffleClinic.Game.Scenes.Kit;
 /// <summary>The tray of a treatment screen, its tools and the tool sequence that lights them in turn.</summary>
 public static class TrayKit
 {
-    /// <summary>The tray picture across the bottom of the screen.</summary>
-    public static GameObject Tray(GameObject canvas, float y) => canvas.Picture("tray", "ui/tray", 0f, y);
+    /// <summary>The tray picture across the bottom of the screen, with a well for each of its tools (3 or 4).</summary>
+    public static GameObject Tray(GameObject canvas, float y, int wells) => canvas.Picture("tray", ToolPictures.TrayPath(wells), 0f, y);
 
-    /// <summary>The x of well <paramref name="index"/> (from 0, left to right) from the tray's centre.</summary>
-    public static float Well(int index) => ToolPictures.WellCentres[index] - ToolPictures.TrayWidth / 2f;
+    /// <summary>The x of well <paramref name="index"/> (from 0, left to right) of a tray of <paramref name="wells"/>, from its centre.</summary>
+    public static float Well(int index, int wells) => ToolPictures.WellCentre(index, wells) - ToolPictures.TrayWidth / 2f;
 
     /// <summary>
     /// A tray tool at a slot: its tray picture "tools/NAME", dimmed until its turn, and as first child the in-hand
