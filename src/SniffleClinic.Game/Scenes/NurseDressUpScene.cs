@@ -19,7 +19,6 @@ public static class NurseDressUpScene
     {
         var canvas = Canvas.Create(scene);
         ShellParts.Backdrop(canvas, "backgrounds/dressup");
-        AddWalker(canvas);
 
         var root = canvas.Node("DressUp");
         var dressUp = root.AddComponent<DressUpScript>();
@@ -72,11 +71,5 @@ public static class NurseDressUpScene
         }
 
         return panel;
-    }
-
-    private static void AddWalker(GameObject canvas)
-    {
-        var walker = canvas.Picture("walkingNurse", "nurse/walker", -253f, -784f, 0.8f);
-        walker.AddComponent<TrackNurseAnimation>();
     }
 }

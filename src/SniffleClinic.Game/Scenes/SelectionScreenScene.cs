@@ -1,6 +1,7 @@
 using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Presentation.DressUp;
 using SniffleClinic.Game.Scenes.Kit;
 using SniffleClinic.Game.Shell;
 
@@ -49,6 +50,8 @@ public static class SelectionScreenScene
             buttons[k] = button;
         }
 
+        // The nurse on her rounds between the patients; she lets every touch through.
+        canvas.Picture("walkingNurse", "nurse/walker", -253f, -784f, 0.8f).AddComponent<TrackNurseAnimation>();
         selection.levelbuttons = buttons;
         selection.levelsLock = locks;
         selection.watchVideoPopGo = AddPopup(canvas, "watchVideoPopup", "Open this patient?", "Watch a short video and the door opens!", selection, withWatch: true);

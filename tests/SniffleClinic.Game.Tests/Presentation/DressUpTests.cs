@@ -106,7 +106,8 @@ public sealed class DressUpTests
     [Fact]
     public void The_walking_nurse_flips_six_times_a_loop_and_starts_again_facing_the_same_way()
     {
-        var game = DressUp();
+        var game = new GameFixture().Start("SelectionScreen");
+        game.Run(GameFixture.Frame);
         var walker = game.Component<TrackNurseAnimation>();
         var flips = 0;
         var facing = Math.Sign(walker.Transform.LocalScale.X);
