@@ -115,4 +115,25 @@ public sealed class LevelSelectionTests
             ["LevelDesignEvents/ButtonClicked/Level1ButtonClick", "LevelDesignEvents/LevelSelection/LevelSelectionEnd"],
             game.Events.Where(e => !e.EndsWith("LevelSelectionStart", StringComparison.Ordinal)));
     }
+
+    [Fact]
+    public void The_demo_networks_rewarded_video_opens_a_level_after_its_countdown()
+    {
+        var game = new GameFixture();
+        Services.DemoAds.DemoAds.Install(game.Loop, enabled: true);
+        game.Start("SelectionScreen");
+        game.Run(2.5f);
+        var selection = game.Component<SelectionScript>();
+
+        selection.WatchVideoPopup(2);
+        game.Run(0.6f);
+        selection.WatchVideoToUnLocK();
+        game.Run(4.5f);
+        Assert.False(selection.levelbuttons[1].Interactable);
+        game.Run(1f);
+
+        Assert.True(MyUtils.GetBool(Constants.rewardedunlockpref + 2));
+        Assert.True(selection.levelbuttons[1].Interactable);
+        Assert.True(selection.levelbuttons[1].GameObject.GetChild(0).ActiveSelf);
+    }
 }
