@@ -59,11 +59,7 @@ public static class TreatmentRoutines
         && TurnOf(tool) == locks.globalLockNo
         && player.Finger.CanTouch(tool);
 
-    private static int TurnOf(GameObject tool) =>
-        tool.GetComponent<TouchTools>()?.imageLockNo
-        ?? tool.GetComponent<TouchTools2>()?.imageLockNo
-        ?? tool.GetComponent<TouchTools5>()?.imageLockNo
-        ?? -1;
+    private static int TurnOf(GameObject tool) => tool.GetComponent<TrayTool>()?.imageLockNo ?? -1;
 
     /// <summary>Picks the tool up and strokes it across the spot, leaving it on both sides, until the tool is spent.</summary>
     private static IEnumerator Rub(ScriptedPlayer player, GameObject tool, GameObject spot)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Audio;
@@ -8,14 +7,10 @@ using SniffleClinic.Game.Tools.Cleaning;
 namespace SniffleClinic.Game.Treatment;
 
 /// <summary>The common tray tool: on its turn it follows the finger with its in-hand picture and glides back when let go.</summary>
-public sealed class TouchTools : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class TouchTools : TrayTool
 {
-    public GameObject? GameManager;
     public Image trayImage = null!;
     public Image movingImage = null!;
-    public Vector3 returnPosition;
-    public int imageLockNo;
-    public ToolLockCount? _toolLockCount;
     public SoundController? _SoundController;
     public GameObject? hint1GO;
     public GameObject? hint2GO;
@@ -26,31 +21,16 @@ public sealed class TouchTools : Behaviour, IBeginDragHandler, IDragHandler, IEn
     {
         trayImage = GameObject.GetComponent<Image>()!;
         movingImage = GameObject.GetChild(0).GetComponent<Image>()!;
-        _toolLockCount = GameManager?.GetComponent<ToolLockCount>();
+        base.Start();
         _SoundController = FindObjectOfType<SoundController>();
     }
 
-    private bool IsTurn =>
-        _toolLockCount is { } locks && locks.globalLockNo == imageLockNo && GameObject.Tag != GameObject.Untagged;
-
     private bool Sprays => GameObject.Name is "trayDryer" or "trayShower";
 
-    public void OnBeginDrag(PointerEventData eventData) => BeginDrag();
-
-    public void OnDrag(PointerEventData eventData) => Drag(eventData.WorldPosition);
-
-    public void OnEndDrag(PointerEventData eventData) => EndDrag();
-
-    public void BeginDrag()
+    protected override void PickedUp()
     {
-        if (!IsTurn)
-        {
-            return;
-        }
-
         trayImage.Enabled = false;
         movingImage.Enabled = true;
-        GameObject.SetAsLastSibling();
         if (Sprays)
         {
             ToolParts.Spray(GameObject)?.Play();
@@ -60,30 +40,9 @@ public sealed class TouchTools : Behaviour, IBeginDragHandler, IDragHandler, IEn
         {
             _SoundController?.LaserSound();
         }
-
-        HintsEnable();
     }
 
-    public void Drag(Vector3 pointerWorld)
-    {
-        if (IsTurn)
-        {
-            Transform.Position = pointerWorld with { Z = Transform.Position.Z };
-        }
-    }
-
-    public void EndDrag()
-    {
-        if (GameObject.Tag == GameObject.Untagged)
-        {
-            return;
-        }
-
-        ToolMotion.Glide(GameObject, returnPosition, ToolMotion.ReleaseSeconds);
-        Invoke(nameof(ChangeImages), ToolMotion.ReleaseSeconds);
-    }
-
-    public void ChangeImages()
+    protected override void PutBack()
     {
         movingImage.Enabled = false;
         trayImage.Enabled = true;
@@ -96,15 +55,9 @@ public sealed class TouchTools : Behaviour, IBeginDragHandler, IDragHandler, IEn
         {
             _SoundController?.laser.Stop();
         }
-
-        HintsDisable();
     }
 
-    public void HintsEnable() => SetHints(true);
-
-    public void HintsDisable() => SetHints(false);
-
-    private void SetHints(bool on)
+    protected override void SetHints(bool on)
     {
         for (var k = 1; k <= 4; k++)
         {

@@ -1,4 +1,3 @@
-using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Shell;
@@ -7,77 +6,28 @@ using SniffleClinic.Game.Tools.Cleaning;
 namespace SniffleClinic.Game.Treatment;
 
 /// <summary>A tray tool whose in-hand picture (its first child) follows the finger while the tray picture stays put.</summary>
-public sealed class TouchTools2 : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class TouchTools2 : TrayTool
 {
-    public GameObject? GameManager;
-    public Vector3 returnPosition;
-    public int imageLockNo;
     public GameObject? hint1GO;
     public GameObject? hint2GO;
     public GameObject? hint3GO;
-    public ToolLockCount? _toolLockCount;
     public Image trayImage = null!;
     public Image movingImage = null!;
 
     protected override void Start()
     {
-        _toolLockCount = GameManager?.GetComponent<ToolLockCount>();
+        base.Start();
         trayImage = GameObject.GetComponent<Image>()!;
         movingImage = GameObject.GetChild(0).GetComponent<Image>()!;
     }
 
-    private bool IsTurn =>
-        _toolLockCount is { } locks && locks.globalLockNo == imageLockNo && GameObject.Tag != GameObject.Untagged;
+    protected override GameObject Held => GameObject.GetChild(0);
 
-    public void OnBeginDrag(PointerEventData eventData) => BeginDrag();
+    protected override void PickedUp() => movingImage.Enabled = true;
 
-    public void OnDrag(PointerEventData eventData) => Drag(eventData.WorldPosition);
+    protected override void PutBack() => movingImage.Enabled = false;
 
-    public void OnEndDrag(PointerEventData eventData) => EndDrag();
-
-    public void BeginDrag()
-    {
-        if (!IsTurn)
-        {
-            return;
-        }
-
-        movingImage.Enabled = true;
-        GameObject.SetAsLastSibling();
-        HintsEnable();
-    }
-
-    public void Drag(Vector3 pointerWorld)
-    {
-        if (IsTurn)
-        {
-            var hand = GameObject.GetChild(0).Transform;
-            hand.Position = pointerWorld with { Z = hand.Position.Z };
-        }
-    }
-
-    public void EndDrag()
-    {
-        if (GameObject.Tag == GameObject.Untagged)
-        {
-            return;
-        }
-
-        ToolMotion.Glide(GameObject.GetChild(0), returnPosition, ToolMotion.ReleaseSeconds);
-        Invoke(nameof(ChangeImages), ToolMotion.ReleaseSeconds);
-    }
-
-    public void ChangeImages()
-    {
-        movingImage.Enabled = false;
-        HintsDisable();
-    }
-
-    public void HintsEnable() => SetHints(true);
-
-    public void HintsDisable() => SetHints(false);
-
-    private void SetHints(bool on)
+    protected override void SetHints(bool on)
     {
         for (var k = 1; k <= 3; k++)
         {

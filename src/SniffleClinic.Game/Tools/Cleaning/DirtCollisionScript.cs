@@ -1,12 +1,10 @@
-using System.Collections;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
-using SniffleClinic.Game.Treatment;
 
 namespace SniffleClinic.Game.Tools.Cleaning;
 
 /// <summary>The dirt of a first screen, wiped with the tissue; the used tissue is not shown in the tray again.</summary>
-public sealed class DirtCollisionScript : WipingSpot
+public sealed class DirtCollisionScript : OnlyWipingSpot
 {
     public Image dirtImage = null!;
     public Color dirtColor;
@@ -17,34 +15,9 @@ public sealed class DirtCollisionScript : WipingSpot
 
     protected override float AlphaStep => 0.08f;
 
-    protected override Image Picture
-    {
-        get => dirtImage;
-        set => dirtImage = value;
-    }
+    protected override bool BackToTray => false;
+
+    protected override ref Image Picture => ref dirtImage;
 
     protected override ref Color WorkingColor => ref dirtColor;
-
-    protected override void Wipe(GameObject contact, GameObject tool)
-    {
-        PlayWipeSound();
-        if (Fade())
-        {
-            return;
-        }
-
-        FinishOnlySpot();
-        ToolParts.SetCollider(GameObject, false);
-        ToolParts.SetCollider(contact, false);
-        tool.Tag = GameObject.Untagged;
-        MoveBack(contact);
-        StartCoroutine(ChangeImages(contact));
-    }
-
-    public IEnumerator ChangeImages(GameObject image)
-    {
-        yield return Wait.Seconds(0.2f);
-        ToolParts.SetImage(image, false);
-        _ToolLockCount?.NextToolEnable();
-    }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Treatment;
@@ -28,11 +27,7 @@ public sealed class EarBudCollisionScript : WipingSpot
 
     protected override double FadingAbove => 0.1;
 
-    protected override Image Picture
-    {
-        get => dirtImage;
-        set => dirtImage = value;
-    }
+    protected override ref Image Picture => ref dirtImage;
 
     protected override ref Color WorkingColor => ref dirtColor;
 
@@ -81,20 +76,13 @@ public sealed class EarBudCollisionScript : WipingSpot
         }
 
         dirtImage.CrossFadeAlpha(0f, 0.5f, true);
-        ToolParts.SetCollider(contact, false);
         contact.Tag = GameObject.Untagged;
-        MoveBack(contact);
-        StartCoroutine(ChangeImages(contact));
+        SendBack(contact, contact);
         Reset();
     }
 
-    public IEnumerator ChangeImages(GameObject image)
-    {
-        yield return Wait.Seconds(0.2f);
-        ToolParts.SetImage(image, false);
-        ToolParts.SetFirstChildImage(image, false);
-        _ToolLockCount?.NextToolEnable();
-    }
+    // The dirty tip goes with the bud.
+    protected override void ChangeOtherImages(GameObject image) => ToolParts.SetFirstChildImage(image, false);
 
     private static void Reset()
     {

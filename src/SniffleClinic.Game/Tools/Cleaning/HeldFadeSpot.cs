@@ -1,10 +1,7 @@
 using System.Collections;
-using System.Numerics;
 using SniffleClinic.Engine.Audio;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Physics;
-using SniffleClinic.Engine.UI;
-using SniffleClinic.Game.Audio;
 using SniffleClinic.Game.Treatment;
 
 namespace SniffleClinic.Game.Tools.Cleaning;
@@ -13,28 +10,15 @@ namespace SniffleClinic.Game.Tools.Cleaning;
 /// A spot that fades while its tool is held over it: every stay adds one more repeating fading call, so holding
 /// still speeds the work up, and any exit cancels them all.
 /// </summary>
-public abstract class HeldFadeSpot : Behaviour, ITriggerStayHandler, ITriggerExitHandler
+public abstract class HeldFadeSpot : CleaningSpot, ITriggerStayHandler, ITriggerExitHandler
 {
     private const float AlphaStep = 0.001f;
-
-    public Vector3 returnPosition;
-    public ToolLockCount? _ToolLockCount;
-    public SoundController? _SoundController;
-    public ParticlesManager? _ParticlesManager;
-
-    protected abstract string SpotTag { get; }
-
-    protected abstract string ToolTag { get; }
 
     /// <summary>Fading calls lower the alpha while it is above this.</summary>
     protected abstract float FadingAbove { get; }
 
     /// <summary>The tool's sound source of the sound controller.</summary>
     protected abstract AudioSource? ToolSound { get; }
-
-    protected abstract Image Picture { get; set; }
-
-    protected abstract ref Color WorkingColor { get; }
 
     /// <summary>Starts the tool's sound through the controller's operation.</summary>
     protected abstract void PlayToolSound();
@@ -45,19 +29,9 @@ public abstract class HeldFadeSpot : Behaviour, ITriggerStayHandler, ITriggerExi
     /// <summary>After the pictures of the returned tool are switched back.</summary>
     protected virtual void AfterChangeImages() { }
 
-    protected override void Start()
-    {
-        _ToolLockCount = FindObjectOfType<ToolLockCount>();
-        _SoundController = FindObjectOfType<SoundController>();
-        _ParticlesManager = FindObjectOfType<ParticlesManager>();
-        Picture = GameObject.GetComponent<Image>()!;
-        WorkingColor = Picture.Color;
-    }
-
     public void OnTriggerStay(BoxCollider other)
     {
-        var contact = other.GameObject;
-        if (GameObject.Tag != SpotTag || contact.Tag != ToolTag || contact.Parent is not { } tool || ToolMotion.IsMoving(tool))
+        if (!IsFreeTool(other.GameObject, out _))
         {
             return;
         }
@@ -97,7 +71,7 @@ public abstract class HeldFadeSpot : Behaviour, ITriggerStayHandler, ITriggerExi
     {
         trayTool.Tag = GameObject.Untagged;
         ToolParts.SetCollider(trayTool.Children.Count > 0 ? trayTool.GetChild(0) : null, false);
-        ToolMotion.Glide(trayTool, returnPosition, ToolMotion.ReturnSeconds);
+        MoveBack(trayTool);
         StartCoroutine(ChangeImages(trayTool));
     }
 

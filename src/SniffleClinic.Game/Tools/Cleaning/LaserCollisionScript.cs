@@ -29,11 +29,7 @@ public sealed class LaserCollisionScript : HeldFadeSpot
 
     protected override AudioSource? ToolSound => _SoundController?.laser;
 
-    protected override Image Picture
-    {
-        get => laserDirtImage;
-        set => laserDirtImage = value;
-    }
+    protected override ref Image Picture => ref laserDirtImage;
 
     protected override ref Color WorkingColor => ref laserDirtColor;
 

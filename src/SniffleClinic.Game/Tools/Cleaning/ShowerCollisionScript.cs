@@ -26,11 +26,7 @@ public sealed class ShowerCollisionScript : HeldFadeSpot
 
     protected override AudioSource? ToolSound => _SoundController?.shower;
 
-    protected override Image Picture
-    {
-        get => showerDirtImage;
-        set => showerDirtImage = value;
-    }
+    protected override ref Image Picture => ref showerDirtImage;
 
     protected override ref Color WorkingColor => ref showerDirtColor;
 

@@ -1,7 +1,5 @@
-using System.Collections;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
-using SniffleClinic.Game.Treatment;
 
 namespace SniffleClinic.Game.Tools.Cleaning;
 
@@ -25,11 +23,7 @@ public sealed class TissueDirtCollisionScript : WipingSpot
 
     protected override float AlphaStep => 0.05f;
 
-    protected override Image Picture
-    {
-        get => dirtImage;
-        set => dirtImage = value;
-    }
+    protected override ref Image Picture => ref dirtImage;
 
     protected override ref Color WorkingColor => ref dirtColor;
 
@@ -73,17 +67,8 @@ public sealed class TissueDirtCollisionScript : WipingSpot
 
         _SoundController?.tissue.Stop();
         tool.Tag = GameObject.Untagged;
-        ToolParts.SetCollider(contact, false);
-        MoveBack(contact);
-        StartCoroutine(ChangeImages(contact));
+        SendBack(contact, contact);
         Reset();
-    }
-
-    public IEnumerator ChangeImages(GameObject image)
-    {
-        yield return Wait.Seconds(0.2f);
-        ToolParts.SetImage(image, false);
-        _ToolLockCount?.NextToolEnable();
     }
 
     private static void Reset()

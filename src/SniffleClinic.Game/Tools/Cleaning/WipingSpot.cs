@@ -1,60 +1,42 @@
-using System.Numerics;
+using System.Collections;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Physics;
-using SniffleClinic.Engine.UI;
-using SniffleClinic.Game.Audio;
 using SniffleClinic.Game.Treatment;
 
 namespace SniffleClinic.Game.Tools.Cleaning;
 
 /// <summary>A dirty spot that a tool cleans stroke by stroke: each time the tool's collider enters, the spot grows fainter.</summary>
-public abstract class WipingSpot : Behaviour, ITriggerEnterHandler
+public abstract class WipingSpot : CleaningSpot, ITriggerEnterHandler
 {
-    public Vector3 returnPosition;
-    public ToolLockCount? _ToolLockCount;
-    public SoundController? _SoundController;
-    public ParticlesManager? _ParticlesManager;
-
-    /// <summary>The spot's own tag.</summary>
-    protected abstract string SpotTag { get; }
-
-    /// <summary>The tag of the tool's collider object that cleans this spot.</summary>
-    protected abstract string ToolTag { get; }
-
     /// <summary>Alpha taken off by one fading contact.</summary>
     protected abstract float AlphaStep { get; }
 
     /// <summary>Contacts fade while the alpha, widened to double, is above this.</summary>
     protected virtual double FadingAbove => 0.0;
 
-    /// <summary>The spot's picture, under the member's own field name.</summary>
-    protected abstract Image Picture { get; set; }
-
-    /// <summary>The working colour, under the member's own field name.</summary>
-    protected abstract ref Color WorkingColor { get; }
-
     /// <summary>One contact that passed the guard: the member's own steps.</summary>
     protected abstract void Wipe(GameObject contact, GameObject tool);
 
-    protected override void Start()
-    {
-        _ToolLockCount = FindObjectOfType<ToolLockCount>();
-        _SoundController = FindObjectOfType<SoundController>();
-        _ParticlesManager = FindObjectOfType<ParticlesManager>();
-        Picture = GameObject.GetComponent<Image>()!;
-        WorkingColor = Picture.Color;
-    }
+    /// <summary>The member's own picture changes once the in-hand picture of its returned tool is hidden.</summary>
+    protected virtual void ChangeOtherImages(GameObject image) { }
 
     public void OnTriggerEnter(BoxCollider other)
     {
         var contact = other.GameObject;
-        if (ToolMotion.IsMoving(contact) || GameObject.Tag != SpotTag || contact.Tag != ToolTag
-            || contact.Parent is not { } tool || ToolMotion.IsMoving(tool))
+        if (ToolMotion.IsMoving(contact) || !IsFreeTool(contact, out var tool))
         {
             return;
         }
 
         Wipe(contact, tool);
+    }
+
+    public IEnumerator ChangeImages(GameObject image)
+    {
+        yield return Wait.Seconds(0.2f);
+        ToolParts.SetImage(image, false);
+        ChangeOtherImages(image);
+        _ToolLockCount?.NextToolEnable();
     }
 
     /// <summary>Starts the wipe sound unless it is already running, so quick strokes make one continuous sound.</summary>
@@ -80,14 +62,6 @@ public abstract class WipingSpot : Behaviour, ITriggerEnterHandler
         return true;
     }
 
-    /// <summary>The finish of a spot that is a tool's only one: its children's pictures off, a burst, the wipe sound stopped.</summary>
-    protected void FinishOnlySpot()
-    {
-        ToolParts.HideChildImages(GameObject);
-        _ParticlesManager?.FinishParticlesPlay(GameObject, 0);
-        _SoundController?.tissue.Stop();
-    }
-
     /// <summary>The finish of one of several spots: it takes no more contacts and its first child's picture goes.</summary>
     protected void CloseSpot()
     {
@@ -98,6 +72,11 @@ public abstract class WipingSpot : Behaviour, ITriggerEnterHandler
     /// <summary>Bursts a finish effect on the spot.</summary>
     protected void Burst(int index) => _ParticlesManager?.FinishParticlesPlay(GameObject, index);
 
-    /// <summary>Slides a used tool object back to <see cref="returnPosition"/>.</summary>
-    protected void MoveBack(GameObject node) => ToolMotion.Glide(node, returnPosition, ToolMotion.ReturnSeconds);
+    /// <summary>Sends the used tool home: the contact takes no more touches, <paramref name="moving"/> glides back, and the pictures change 0.2 s later.</summary>
+    protected void SendBack(GameObject contact, GameObject moving)
+    {
+        ToolParts.SetCollider(contact, false);
+        MoveBack(moving);
+        StartCoroutine(ChangeImages(contact));
+    }
 }

@@ -1,0 +1,48 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
+using SniffleClinic.Engine.Core;
+using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Audio;
+using SniffleClinic.Game.Treatment;
+
+namespace SniffleClinic.Game.Tools.Cleaning;
+
+/// <summary>A spot on the patient that one tray tool cleans: its helpers, its picture and the check that the right tool touches it.</summary>
+public abstract class CleaningSpot : Behaviour
+{
+    public Vector3 returnPosition;
+    public ToolLockCount? _ToolLockCount;
+    public SoundController? _SoundController;
+    public ParticlesManager? _ParticlesManager;
+
+    /// <summary>The spot's own tag.</summary>
+    protected abstract string SpotTag { get; }
+
+    /// <summary>The tag of the tool's collider object that cleans this spot.</summary>
+    protected abstract string ToolTag { get; }
+
+    /// <summary>The spot's picture, under the member's own field name.</summary>
+    protected abstract ref Image Picture { get; }
+
+    /// <summary>The working colour, under the member's own field name.</summary>
+    protected abstract ref Color WorkingColor { get; }
+
+    protected override void Start()
+    {
+        _ToolLockCount = FindObjectOfType<ToolLockCount>();
+        _SoundController = FindObjectOfType<SoundController>();
+        _ParticlesManager = FindObjectOfType<ParticlesManager>();
+        Picture = GameObject.GetComponent<Image>()!;
+        WorkingColor = Picture.Color;
+    }
+
+    /// <summary>Whether the spot still has its tag and the contact is its tool's collider object, on a tool that is not gliding.</summary>
+    protected bool IsFreeTool(GameObject contact, [NotNullWhen(true)] out GameObject? tool)
+    {
+        tool = contact.Parent;
+        return GameObject.Tag == SpotTag && contact.Tag == ToolTag && tool is not null && !ToolMotion.IsMoving(tool);
+    }
+
+    /// <summary>Slides a used tool object back to <see cref="returnPosition"/>.</summary>
+    protected void MoveBack(GameObject node) => ToolMotion.Glide(node, returnPosition, ToolMotion.ReturnSeconds);
+}
