@@ -22,7 +22,7 @@ public static class SplashScreenScene
         var menu = canvas.Node("MainMenu");
         var splash = menu.AddComponent<SplashScript>();
 
-        canvas.Picture("logo", "ui/logo", 0f, 610f, 0.85f);
+        canvas.Picture("logo", "ui/logo", 0f, 615f, 0.72f);
         splash.character2 = AddPatient(canvas);
 
         var play = canvas.Button("play", "ui/play", 0f, -560f, splash.PlayClicked).GameObject;
@@ -41,7 +41,7 @@ public static class SplashScreenScene
         more.OnClick.RemoveAllListeners();
         more.OnClick.AddListener(() => splash.MoreClicked(more.GameObject));
 
-        var promo = canvas.Picture("crossPromo", "ui/promo-icon", 400f, 700f, 0.6f);
+        var promo = canvas.Picture("crossPromo", "ui/promo-icon", 455f, 700f, 0.6f);
         var pulse = promo.AddComponent<CrossPromoScript>();
         pulse.defaultScale = 0.6f;
         pulse.enlargedScale = 0.7f;

@@ -26,7 +26,7 @@ public static class ShellParts
         var root = canvas.Node("Exit");
         var exit = root.AddComponent<Exit>();
         exit.isMainMenu = isMainMenu;
-        exit.exitButtonGO = root.Button("exitButton", "ui/buttons/close", -430f, 700f, exit.ExitClicked, 0.8f).GameObject;
+        exit.exitButtonGO = root.Button("exitButton", "ui/buttons/close", -455f, 700f, exit.ExitClicked, 0.8f).GameObject;
 
         var parent = root.Node("exitPopupParent");
         parent.Box("backdrop", ScenePalette.Backdrop, Canvas.Width, Canvas.Height);
