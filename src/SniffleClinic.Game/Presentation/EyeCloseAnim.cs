@@ -14,6 +14,12 @@ public sealed class EyeCloseAnim : Behaviour
     public string eyesLocation1 = "";
     public string eyesLocation2 = "";
 
+    // One blink every 3 s for the life of the scene: its paths, log lines and wait are made once per patient.
+    private readonly Wait frameWait = Wait.Seconds(0.08f);
+    private int framesPatient = -1;
+    private string[] framePaths = [];
+    private string[] frameLines = [];
+
     protected override void Start()
     {
         eyeCloseImg = GameObject.GetComponent<Image>()!;
@@ -24,13 +30,19 @@ public sealed class EyeCloseAnim : Behaviour
 
     private IEnumerator EyesAnim()
     {
-        for (var k = 1; k <= 3; k++)
+        if (framesPatient != Constants.CHAR_NO)
         {
-            var path = eyesLocation1 + Constants.CHAR_NO + eyesLocation2 + k;
-            eyeCloseImg.Sprite = Loop.Sprites.Load(path);
-            Log("Path: " + path);
+            framesPatient = Constants.CHAR_NO;
+            framePaths = [.. Enumerable.Range(1, 3).Select(k => eyesLocation1 + framesPatient + eyesLocation2 + k)];
+            frameLines = [.. framePaths.Select(path => "Path: " + path)];
+        }
+
+        for (var k = 0; k < 3; k++)
+        {
+            eyeCloseImg.Sprite = Loop.Sprites.Load(framePaths[k]);
+            Log(frameLines[k]);
             eyeCloseImg.Enabled = true;
-            yield return Wait.Seconds(0.08f);
+            yield return frameWait;
         }
 
         eyeCloseImg.Enabled = false;
