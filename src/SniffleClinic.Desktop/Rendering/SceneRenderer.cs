@@ -46,11 +46,20 @@ internal sealed class SceneRenderer : IDisposable
 
         Raylib.ClearBackground(BarColor);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+
+        DrawList.Collect(loop, drawList);
+        labels.NextFrame();
+        for (var i = 0; i < drawList.Count; i++)
+        {
+            if (drawList[i] is Label label)
+            {
+                labels.Prepare(label, worldToScreen);
+            }
+        }
+
         Raylib.BeginScissorMode((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
         // A clear inside the scissor is a fill without blending: the canvas starts black under the scene.
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-
-        DrawList.Collect(loop, drawList);
         for (var i = 0; i < drawList.Count; i++)
         {
             switch (drawList[i])
@@ -75,6 +84,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         textures.Dispose();
+        labels.Dispose();
         font.Dispose();
         Raylib.UnloadTexture(dot);
         rasterizer.Dispose();
@@ -95,20 +105,27 @@ internal sealed class SceneRenderer : IDisposable
             return;
         }
 
+        var min = image.RectMin;
+        var max = new Vector2(min.X + size.X * fill, min.Y + size.Y);
+        var toScreen = image.Transform.WorldMatrix * worldToScreen;
         var texture = white;
         if (image.Sprite is { } sprite)
         {
-            if (!textures.TryGet(sprite, out var picture))
+            if (!textures.TryGetPicture(sprite, out var picture))
             {
                 return;
             }
 
-            texture = picture.Id;
+            // Filtering a picture shown texel for pixel (a backdrop at the window's own scale) changes nothing but costs.
+            var pixelForPixel = fill == 1f && PixelGrid.IsPixelForPixel(toScreen, min, size, picture.Texture.Width, picture.Texture.Height);
+            if (picture.WouldChange(pixelForPixel))
+            {
+                textures.NoteDraw(sprite, pixelForPixel);
+            }
+
+            texture = picture.Texture.Id;
         }
 
-        var min = image.RectMin;
-        var max = new Vector2(min.X + size.X * fill, min.Y + size.Y);
-        var toScreen = image.Transform.WorldMatrix * worldToScreen;
         Quads.Draw(texture, toScreen, min, max, FullUv with { Z = fill }, color);
     }
 
@@ -118,12 +135,17 @@ internal sealed class SceneRenderer : IDisposable
         var aspect = 1f;
         if (effect.ResolveSprite() is { } sprite)
         {
-            if (!textures.TryGet(sprite, out var picture))
+            if (!textures.TryGetPicture(sprite, out var picture))
             {
                 return;
             }
 
-            texture = picture.Id;
+            if (picture.WouldChange(pixelForPixel: false))
+            {
+                textures.NoteDraw(sprite, pixelForPixel: false);
+            }
+
+            texture = picture.Texture.Id;
             aspect = sprite.Size.X > 0f ? sprite.Size.Y / sprite.Size.X : 1f;
         }
 

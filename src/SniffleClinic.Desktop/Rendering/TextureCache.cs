@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Raylib_cs;
 using SniffleClinic.Desktop.Art;
@@ -27,17 +29,25 @@ internal sealed unsafe class TextureCache : IDisposable
     /// <summary>The sprite's texture; false when the art book has no such picture (logged once).</summary>
     public bool TryGet(Sprite sprite, out Texture2D texture)
     {
+        var found = TryGetPicture(sprite, out var picture);
+        texture = picture.Texture;
+        return found;
+    }
+
+    /// <summary>The sprite's texture with its sampling; false when the art book has no such picture (logged once).</summary>
+    public bool TryGetPicture(Sprite sprite, out Picture picture)
+    {
         if (entries.TryGetValue(sprite.Path, out var entry) && (entry.Missing || entry.Scale == Scale))
         {
-            texture = entry.Texture;
+            picture = new Picture(entry.Texture, entry.Sampling);
             return !entry.Missing;
         }
 
         if (!ArtBook.TryGet(sprite.Path, out var recipe))
         {
             log.ErrorOnce("texture:" + sprite.Path, $"no picture recipe at {sprite.Path}; it is not drawn");
-            entries[sprite.Path] = new Entry(default, 0f, Missing: true);
-            texture = default;
+            entries[sprite.Path] = new Entry(default, 0f, Missing: true, TextureSampling.Undecided);
+            picture = default;
             return false;
         }
 
@@ -46,9 +56,39 @@ internal sealed unsafe class TextureCache : IDisposable
             Raylib.UnloadTexture(entry.Texture);
         }
 
-        texture = Rasterize(recipe.Path, () => rasterizer.Render(recipe, Scale));
-        entries[sprite.Path] = new Entry(texture, Scale, Missing: false);
+        var texture = Rasterize(recipe.Path, () => rasterizer.Render(recipe, Scale));
+        entries[sprite.Path] = new Entry(texture, Scale, Missing: false, TextureSampling.Undecided);
+        picture = new Picture(texture, TextureSampling.Undecided);
         return true;
+    }
+
+    /// <summary>
+    /// Notes how the sprite is drawn: point sampling while every draw of its raster has been pixel for pixel, bilinear
+    /// from the first that is not. A raster so changes its filter at most twice, never back and forth every frame.
+    /// </summary>
+    public void NoteDraw(Sprite sprite, bool pixelForPixel)
+    {
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, sprite.Path);
+        if (Unsafe.IsNullRef(ref entry) || entry.Missing)
+        {
+            return;
+        }
+
+        var sampling = pixelForPixel && entry.Sampling != TextureSampling.Bilinear ? TextureSampling.Point : TextureSampling.Bilinear;
+        if (sampling == entry.Sampling)
+        {
+            return;
+        }
+
+        // Uploads start bilinear, so only a change to or from point sampling touches the texture.
+        if (sampling == TextureSampling.Point || entry.Sampling == TextureSampling.Point)
+        {
+            // Quads already batched with this texture must be drawn with the filter they were queued under.
+            Rlgl.DrawRenderBatchActive();
+            Raylib.SetTextureFilter(entry.Texture, sampling == TextureSampling.Point ? TextureFilter.Point : TextureFilter.Bilinear);
+        }
+
+        entry = entry with { Sampling = sampling };
     }
 
     public void Dispose()
@@ -75,5 +115,5 @@ internal sealed unsafe class TextureCache : IDisposable
         return TextureUpload.Premultiplied((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, mipmaps: false);
     }
 
-    private readonly record struct Entry(Texture2D Texture, float Scale, bool Missing);
+    private readonly record struct Entry(Texture2D Texture, float Scale, bool Missing, TextureSampling Sampling);
 }
