@@ -1,11 +1,11 @@
-namespace SniffleClinic.Desktop.Tests.Services;
+namespace SniffleClinic.Tests.Shared;
 
 /// <summary>A fresh folder for one test, removed afterwards.</summary>
 internal sealed class TempDirectory : IDisposable
 {
     public TempDirectory()
     {
-        Path = Directory.CreateTempSubdirectory("sniffle-services-").FullName;
+        Path = Directory.CreateTempSubdirectory("sniffle-test-").FullName;
     }
 
     public string Path { get; }
