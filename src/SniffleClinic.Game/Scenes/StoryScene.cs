@@ -17,7 +17,6 @@ public static class StoryScene
         var story = root.AddComponent<StoryScript>();
         story.imagePath = "story/patient";
 
-        canvas.Text("title", "Oh no! What happened?", 0f, 730f, 62f, ScenePalette.Cream);
         var picture = canvas.Picture("storyImage", "story/patient1", 0f, 120f);
         story.storyImageGO = picture;
         story.drop = picture.Picture("drop", "story/drop", -85.5f, -45.5f);
