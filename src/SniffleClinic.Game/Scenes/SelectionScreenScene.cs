@@ -73,7 +73,8 @@ public static class SelectionScreenScene
         panel.Text("text", text, 0f, 70f, 36f, ScenePalette.Ink, 680f).OutlineWidth = 0f;
         if (withWatch)
         {
-            panel.Button("watch", "ui/video-badge", 0f, -150f, selection.WatchVideoToUnLocK, 1.2f);
+            panel.Button("watch", "ui/video-badge", 0f, -130f, selection.WatchVideoToUnLocK, 1.2f);
+            panel.Text("watchLabel", "Watch", 0f, -240f, 44f, ScenePalette.Teal, 300f);
         }
 
         panel.Button("close", "ui/buttons/close", 330f, 290f, () => selection.close(popup), 0.7f);
