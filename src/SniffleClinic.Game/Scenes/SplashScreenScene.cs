@@ -13,7 +13,7 @@ namespace SniffleClinic.Game.Scenes;
 /// <summary>The main menu: title, the sniffly patient with her nose bubble, Play and the small buttons.</summary>
 public static class SplashScreenScene
 {
-    private const float FigureScale = 0.78f;
+    private const float FigureScale = 0.85f;
 
     public static void Build(Scene scene)
     {
@@ -57,7 +57,7 @@ public static class SplashScreenScene
 
     private static GameObject AddPatient(GameObject canvas)
     {
-        var figure = canvas.Picture("character2", "menu/patient", 0f, 20f, FigureScale);
+        var figure = canvas.Picture("character2", "menu/patient", 0f, -115f, FigureScale);
         var bubble = figure.Picture("noseBubble", "menu/nose-bubble", NoseBubbleSpot.X, NoseBubbleSpot.Y);
         bubble.Transform.LocalScale = Vector3.Zero;
 
