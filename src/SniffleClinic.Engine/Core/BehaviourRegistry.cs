@@ -4,10 +4,10 @@ namespace SniffleClinic.Engine.Core;
 public sealed class BehaviourRegistry
 {
     private readonly GameLoop loop;
-    private readonly BehaviourList starting = new(b => b.StartSlot, (b, s) => b.StartSlot = s);
-    private readonly BehaviourList updating = new(b => b.UpdateSlot, (b, s) => b.UpdateSlot = s);
-    private readonly BehaviourList lateUpdating = new(b => b.LateUpdateSlot, (b, s) => b.LateUpdateSlot = s);
-    private readonly BehaviourList fixedUpdating = new(b => b.FixedUpdateSlot, (b, s) => b.FixedUpdateSlot = s);
+    private readonly SlotList<Behaviour> starting = new(b => b.StartSlot, (b, s) => b.StartSlot = s);
+    private readonly SlotList<Behaviour> updating = new(b => b.UpdateSlot, (b, s) => b.UpdateSlot = s);
+    private readonly SlotList<Behaviour> lateUpdating = new(b => b.LateUpdateSlot, (b, s) => b.LateUpdateSlot = s);
+    private readonly SlotList<Behaviour> fixedUpdating = new(b => b.FixedUpdateSlot, (b, s) => b.FixedUpdateSlot = s);
 
     internal BehaviourRegistry(GameLoop loop) => this.loop = loop;
 
@@ -79,7 +79,7 @@ public sealed class BehaviourRegistry
 
     internal void RunFixedUpdates() => Run(fixedUpdating, Hook.FixedUpdate);
 
-    private void Run(BehaviourList list, Hook hook)
+    private void Run(SlotList<Behaviour> list, Hook hook)
     {
         var count = list.Count;
         for (var i = 0; i < count; i++)

@@ -5,7 +5,7 @@ namespace SniffleClinic.Engine.Effects;
 /// <summary>Advances every enabled <see cref="ParticleEffect"/> once a frame, after tweens and animators.</summary>
 public sealed class ParticleSystem(GameLoop loop) : FrameSystem(loop)
 {
-    private readonly List<ParticleEffect> effects = [];
+    private readonly SwapList<ParticleEffect> effects = new(e => e.Slot, (e, slot) => e.Slot = slot);
 
     public override FramePhase Phase => FramePhase.Motion;
 
@@ -14,31 +14,9 @@ public sealed class ParticleSystem(GameLoop loop) : FrameSystem(loop)
     /// <summary>Effects that are enabled on active objects.</summary>
     public int EffectCount => effects.Count;
 
-    internal void Add(ParticleEffect effect)
-    {
-        if (effect.Slot >= 0)
-        {
-            return;
-        }
+    internal void Add(ParticleEffect effect) => effects.Add(effect);
 
-        effect.Slot = effects.Count;
-        effects.Add(effect);
-    }
-
-    internal void Remove(ParticleEffect effect)
-    {
-        var slot = effect.Slot;
-        if (slot < 0)
-        {
-            return;
-        }
-
-        var last = effects[^1];
-        effects[slot] = last;
-        last.Slot = slot;
-        effects.RemoveAt(effects.Count - 1);
-        effect.Slot = -1;
-    }
+    internal void Remove(ParticleEffect effect) => effects.Remove(effect);
 
     public override void Step()
     {

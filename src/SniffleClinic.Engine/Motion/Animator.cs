@@ -5,7 +5,7 @@ namespace SniffleClinic.Engine.Motion;
 /// <summary>Plays the states of a controller on its object and descendants, on game time; disabling it pauses it where it is.</summary>
 /// <remarks>Play counts from the moment of enabling, in the default state, and is first shown on the motion step after it. Each step advances
 /// the state's clip, fires its events, then takes at most one transition whose conditions hold, entering the new state at its time 0.</remarks>
-public sealed class Animator : Behaviour, ISlotted
+public sealed class Animator : Behaviour
 {
     // A very long frame fires the events of at most this many loops of a looping clip.
     private const int MaxLoopsPerStep = 4;
@@ -22,7 +22,7 @@ public sealed class Animator : Behaviour, ISlotted
     private bool entering;
     private int entries;
 
-    int ISlotted.Slot { get; set; } = -1;
+    internal int Slot = -1;
 
     /// <summary>The definition played; setting it starts over from the default state with the parameters' declared values.</summary>
     public AnimatorController? Controller

@@ -5,7 +5,7 @@ namespace SniffleClinic.Engine.Motion;
 /// <summary>Steps the enabled animators once a frame, after the tweens and tweeners.</summary>
 internal sealed class Animators(GameLoop loop) : FrameSystem(loop)
 {
-    private readonly SlotList<Animator> playing = new();
+    private readonly SlotList<Animator> playing = new(a => a.Slot, (a, slot) => a.Slot = slot);
 
     public override FramePhase Phase => FramePhase.Motion;
 

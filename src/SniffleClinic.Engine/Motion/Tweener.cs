@@ -6,7 +6,7 @@ namespace SniffleClinic.Engine.Motion;
 /// <summary>A component that plays its object between two local values from the moment it is enabled; disabling it pauses it.</summary>
 /// <remarks>Play counts from the moment of enabling but reads its values on the first motion step after it, so values set in the frame the component is added take effect.
 /// The playhead runs from 0 (From) to 1 (To); a finished Once tweener stays at its end until reset or played the other way.</remarks>
-public abstract class Tweener : Behaviour, ISlotted
+public abstract class Tweener : Behaviour
 {
     // A zero duration plays as this, so a Once tweener finishes on its first step.
     private const float MinimumDuration = 1e-4f;
@@ -20,7 +20,7 @@ public abstract class Tweener : Behaviour, ISlotted
     private bool delayPending = true;
     private int direction = 1;
 
-    int ISlotted.Slot { get; set; } = -1;
+    internal int Slot = -1;
 
     /// <summary>The local value at the start (factor 0).</summary>
     public Vector3 From { get; set; }

@@ -5,7 +5,7 @@ namespace SniffleClinic.Engine.Motion;
 /// <summary>Steps the enabled tweener components once a frame, after the tweens.</summary>
 internal sealed class Tweeners(GameLoop loop) : FrameSystem(loop)
 {
-    private readonly SlotList<Tweener> playing = new();
+    private readonly SlotList<Tweener> playing = new(t => t.Slot, (t, slot) => t.Slot = slot);
 
     public override FramePhase Phase => FramePhase.Motion;
 

@@ -13,7 +13,7 @@ internal sealed class OverlapFinder
     public void Invalidate() => stale = true;
 
     /// <summary>The overlapping pairs, sorted by key; valid until the next search.</summary>
-    public ReadOnlySpan<Overlap> Find(List<BoxCollider> colliders)
+    public ReadOnlySpan<Overlap> Find(ReadOnlySpan<BoxCollider> colliders)
     {
         Array.Clear(overlaps, 0, overlapCount);
         overlapCount = 0;
@@ -46,16 +46,16 @@ internal sealed class OverlapFinder
         return found;
     }
 
-    private void Rebuild(List<BoxCollider> colliders)
+    private void Rebuild(ReadOnlySpan<BoxCollider> colliders)
     {
-        if (sweep.Length < colliders.Count)
+        if (sweep.Length < colliders.Length)
         {
-            sweep = new BoxCollider[Math.Max(colliders.Count, sweep.Length * 2)];
+            sweep = new BoxCollider[Math.Max(colliders.Length, sweep.Length * 2)];
         }
 
         Array.Clear(sweep, 0, sweepCount);
         colliders.CopyTo(sweep);
-        sweepCount = colliders.Count;
+        sweepCount = colliders.Length;
         stale = false;
     }
 

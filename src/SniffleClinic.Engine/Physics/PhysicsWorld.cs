@@ -11,8 +11,8 @@ namespace SniffleClinic.Engine.Physics;
 /// </remarks>
 public sealed class PhysicsWorld : FrameSystem
 {
-    private readonly List<BoxCollider> colliders = [];
-    private readonly List<Body> bodies = [];
+    private readonly SwapList<BoxCollider> colliders = new(c => c.Slot, (c, slot) => c.Slot = slot);
+    private readonly SwapList<Body> bodies = new(b => b.Slot, (b, slot) => b.Slot = slot);
     private readonly List<Contact> broken = [];
     private readonly Stack<Contact> spare = [];
     private readonly OverlapFinder finder = new();
@@ -43,14 +43,14 @@ public sealed class PhysicsWorld : FrameSystem
             bodies[i].Advance(GameTime.FixedDeltaTime);
         }
 
-        CompareWithLastStep(finder.Find(colliders));
+        CompareWithLastStep(finder.Find(colliders.Items));
         DeliverChanges();
         DeliverBrokenContacts();
     }
 
     internal void Add(BoxCollider collider)
     {
-        if (collider.Slot >= 0)
+        if (!colliders.Add(collider))
         {
             return;
         }
@@ -60,51 +60,21 @@ public sealed class PhysicsWorld : FrameSystem
             collider.Order = nextOrder++;
         }
 
-        collider.Slot = colliders.Count;
-        colliders.Add(collider);
         finder.Invalidate();
     }
 
     internal void Remove(BoxCollider collider)
     {
-        if (collider.Slot < 0)
+        if (colliders.Remove(collider))
         {
-            return;
+            finder.Invalidate();
+            BreakContactsOf(collider);
         }
-
-        var last = colliders[^1];
-        colliders[collider.Slot] = last;
-        last.Slot = collider.Slot;
-        colliders.RemoveAt(colliders.Count - 1);
-        collider.Slot = -1;
-        finder.Invalidate();
-        BreakContactsOf(collider);
     }
 
-    internal void Add(Body body)
-    {
-        if (body.Slot >= 0)
-        {
-            return;
-        }
+    internal void Add(Body body) => bodies.Add(body);
 
-        body.Slot = bodies.Count;
-        bodies.Add(body);
-    }
-
-    internal void Remove(Body body)
-    {
-        if (body.Slot < 0)
-        {
-            return;
-        }
-
-        var last = bodies[^1];
-        bodies[body.Slot] = last;
-        last.Slot = body.Slot;
-        bodies.RemoveAt(bodies.Count - 1);
-        body.Slot = -1;
-    }
+    internal void Remove(Body body) => bodies.Remove(body);
 
     // Both lists are sorted by key, so one merge tells the pairs that began, continued and separated.
     private void CompareWithLastStep(ReadOnlySpan<Overlap> overlaps)

@@ -1,11 +1,15 @@
-namespace SniffleClinic.Engine.Motion;
+namespace SniffleClinic.Engine.Core;
 
-/// <summary>Components stepped each frame; removal during a pass leaves a hole that is closed after it, keeping the order.</summary>
-internal sealed class SlotList<T> where T : class, ISlotted
+/// <summary>
+/// Items stepped in the order they joined; each remembers its index through the accessors. Removal during a pass
+/// leaves a hole that <see cref="Compact"/> closes after it, so a pass never skips or repeats an item.
+/// </summary>
+internal sealed class SlotList<T>(Func<T, int> getSlot, Action<T, int> setSlot) where T : class
 {
     private readonly List<T?> items = [];
     private int holes;
 
+    /// <summary>Entries, holes included; iterate to this count and skip nulls.</summary>
     public int Count => items.Count;
 
     /// <summary>Entries not removed.</summary>
@@ -15,27 +19,29 @@ internal sealed class SlotList<T> where T : class, ISlotted
 
     public void Add(T item)
     {
-        if (item.Slot >= 0)
+        if (getSlot(item) >= 0)
         {
             return;
         }
 
-        item.Slot = items.Count;
+        setSlot(item, items.Count);
         items.Add(item);
     }
 
     public void Remove(T item)
     {
-        if (item.Slot < 0)
+        var slot = getSlot(item);
+        if (slot < 0)
         {
             return;
         }
 
-        items[item.Slot] = null;
-        item.Slot = -1;
+        items[slot] = null;
+        setSlot(item, -1);
         holes++;
     }
 
+    /// <summary>Closes the holes left by removals, keeping the order.</summary>
     public void Compact()
     {
         if (holes == 0)
@@ -48,7 +54,7 @@ internal sealed class SlotList<T> where T : class, ISlotted
         {
             if (items[read] is { } item)
             {
-                item.Slot = write;
+                setSlot(item, write);
                 items[write++] = item;
             }
         }
