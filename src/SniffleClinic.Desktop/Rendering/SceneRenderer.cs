@@ -47,7 +47,7 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.ClearBackground(BarColor);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
 
-        DrawList.Collect(loop, drawList);
+        DrawOrder.Collect(loop, drawList);
         labels.NextFrame();
         for (var i = 0; i < drawList.Count; i++)
         {

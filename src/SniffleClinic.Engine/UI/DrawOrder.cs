@@ -1,12 +1,16 @@
 using SniffleClinic.Engine.Core;
+using SniffleClinic.Engine.Effects;
 
 namespace SniffleClinic.Engine.UI;
 
-/// <summary>The order graphics are drawn in: depth first in sibling order, the active scene first, then the persistent one on top.</summary>
+/// <summary>The order things are drawn in: depth first in sibling order, the active scene first, then the persistent one on top.</summary>
 public static class DrawOrder
 {
-    /// <summary>Fills the list with the enabled graphics on active objects, first drawn first (the last one is on top).</summary>
-    public static void Collect(GameLoop loop, List<Graphic> into)
+    /// <summary>
+    /// Fills the list with what is drawn this frame, first drawn first (the last one is on top): enabled graphics and
+    /// particle effects with live particles, on active objects.
+    /// </summary>
+    public static void Collect(GameLoop loop, List<Behaviour> into)
     {
         into.Clear();
         if (loop.Scenes.Active is { } active)
@@ -17,7 +21,7 @@ public static class DrawOrder
         CollectRoots(loop.Scenes.Persistent, into);
     }
 
-    private static void CollectRoots(Scene scene, List<Graphic> into)
+    private static void CollectRoots(Scene scene, List<Behaviour> into)
     {
         var roots = scene.Roots;
         for (var i = 0; i < roots.Count; i++)
@@ -26,7 +30,7 @@ public static class DrawOrder
         }
     }
 
-    private static void CollectObject(GameObject node, List<Graphic> into)
+    private static void CollectObject(GameObject node, List<Behaviour> into)
     {
         if (!node.ActiveInHierarchy)
         {
@@ -36,9 +40,14 @@ public static class DrawOrder
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
+            switch (components[i])
             {
-                into.Add(graphic);
+                case Graphic { IsActiveAndEnabled: true } graphic:
+                    into.Add(graphic);
+                    break;
+                case ParticleEffect { IsActiveAndEnabled: true, ParticleCount: > 0 } effect:
+                    into.Add(effect);
+                    break;
             }
         }
 

@@ -24,7 +24,7 @@ public sealed class EventSystem : FrameSystem
 
     private readonly Input input;
     private readonly Camera camera;
-    private readonly List<Graphic> graphics = [];
+    private readonly List<Behaviour> drawn = [];
     private readonly PointerEventData data = new();
     private bool pressing;
     private bool clickEligible;
@@ -49,18 +49,18 @@ public sealed class EventSystem : FrameSystem
     {
         var world = camera.ScreenToWorld(screen);
         var point = new Vector2(world.X, world.Y);
-        DrawOrder.Collect(Loop, graphics);
+        DrawOrder.Collect(Loop, drawn);
         GameObject? hit = null;
-        for (var i = graphics.Count - 1; i >= 0; i--)
+        for (var i = drawn.Count - 1; i >= 0; i--)
         {
-            if (graphics[i].RaycastTarget && graphics[i].ContainsWorldPoint(point))
+            if (drawn[i] is Graphic { RaycastTarget: true } graphic && graphic.ContainsWorldPoint(point))
             {
-                hit = graphics[i].GameObject;
+                hit = graphic.GameObject;
                 break;
             }
         }
 
-        graphics.Clear();
+        drawn.Clear();
         return hit;
     }
 

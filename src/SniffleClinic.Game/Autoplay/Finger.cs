@@ -44,32 +44,46 @@ public sealed class Finger(GameLoop loop)
     public IEnumerator Tap(GameObject target)
     {
         yield return WaitUntilTouchable(target);
-        var screen = Camera.WorldToScreen(Centre(target));
-        Input.SetPointer(screen, true);
-        yield return null;
-        Input.SetPointer(screen, false);
-        yield return null;
+        yield return TapAt(Centre(target));
     }
 
     /// <summary>Presses on an object, moves to a world point over the given seconds, holds there, and lets go.</summary>
     public IEnumerator Drag(GameObject item, Vector2 to, float moveSeconds = 0.6f, float holdSeconds = 0.2f)
     {
         yield return WaitUntilTouchable(item);
-
         var from = Centre(item);
-        Input.SetPointer(Camera.WorldToScreen(from), true);
+        yield return Press(from);
+        yield return MoveTo(from, to, moveSeconds);
+        yield return Wait.RealSeconds(holdSeconds);
+        yield return Release();
+    }
+
+    /// <summary>Puts the finger down on a world point, for one frame.</summary>
+    public IEnumerator Press(Vector2 world)
+    {
+        Input.SetPointer(Camera.WorldToScreen(world), true);
         yield return null;
+    }
+
+    /// <summary>Slides the pressed finger from one world point to another over real seconds, ending a frame on the target.</summary>
+    public IEnumerator MoveTo(Vector2 from, Vector2 to, float seconds)
+    {
         var start = loop.Time.RealTime;
-        while (loop.Time.RealTime - start < moveSeconds)
+        double elapsed;
+        while ((elapsed = loop.Time.RealTime - start) < seconds)
         {
-            var t = (float)((loop.Time.RealTime - start) / moveSeconds);
-            Input.SetPointer(Camera.WorldToScreen(Vector2.Lerp(from, to, t)), true);
+            Input.SetPointer(Camera.WorldToScreen(Vector2.Lerp(from, to, (float)(elapsed / seconds))), true);
             yield return null;
         }
 
         Input.SetPointer(Camera.WorldToScreen(to), true);
-        yield return Wait.RealSeconds(holdSeconds);
-        Input.SetPointer(Camera.WorldToScreen(to), false);
+        yield return null;
+    }
+
+    /// <summary>Lifts the finger where it is, for one frame.</summary>
+    public IEnumerator Release()
+    {
+        Input.SetPointer(Input.PointerScreenPosition, false);
         yield return null;
     }
 
@@ -78,11 +92,14 @@ public sealed class Finger(GameLoop loop)
     {
         if (loop.Scenes.Persistent.Roots.FirstOrDefault(r => r.Name == DemoAds.CanvasName)?.Find("Card/Close") is { } close && CanTouch(close))
         {
-            var screen = Camera.WorldToScreen(Centre(close));
-            Input.SetPointer(screen, true);
-            yield return null;
-            Input.SetPointer(screen, false);
+            yield return TapAt(Centre(close));
         }
+    }
+
+    private IEnumerator TapAt(Vector2 world)
+    {
+        yield return Press(world);
+        yield return Release();
     }
 
     // Anything else in front, such as the fade overlay, is waited out.

@@ -30,7 +30,7 @@ public static class SceneRoutines
         }
 
         // The first open level that has not been played to its end yet, else the first one.
-        var next = PlayOrder.Skip(1).Reverse().FirstOrDefault(name => MyUtils.GetBool(Constants.LevelUnlockKey(name[^1] - '0'))) ?? PlayOrder[0];
+        var next = PlayOrder.Skip(1).Reverse().FirstOrDefault(name => MyUtils.GetBool(Constants.LevelUnlockKey(NameDigits.NumberOf(name)))) ?? PlayOrder[0];
         yield return player.WhenFound(next, player.Finger.Tap);
     }
 

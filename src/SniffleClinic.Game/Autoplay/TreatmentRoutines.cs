@@ -71,15 +71,15 @@ public static class TreatmentRoutines
         var right = box.Center + new Vector2(reach, 0f) - grip;
 
         var pointer = Finger.Centre(tool);
-        yield return Press(player, pointer);
-        yield return MoveTo(player, pointer, left, ReachSeconds);
+        yield return player.Finger.Press(pointer);
+        yield return player.Finger.MoveTo(pointer, left, ReachSeconds);
         for (var stroke = 0; stroke < MostStrokes && tool.Tag != GameObject.Untagged; stroke++)
         {
             var (from, to) = stroke % 2 == 0 ? (left, right) : (right, left);
-            yield return MoveTo(player, from, to, StrokeSeconds);
+            yield return player.Finger.MoveTo(from, to, StrokeSeconds);
         }
 
-        yield return Release(player);
+        yield return player.Finger.Release();
     }
 
     /// <summary>Picks the tool up, brings its working end onto the spot and keeps still until the tool is spent.</summary>
@@ -87,15 +87,15 @@ public static class TreatmentRoutines
     {
         var target = spot.GetComponent<BoxCollider>()!.WorldBox.Center - Grip(tool);
         var pointer = Finger.Centre(tool);
-        yield return Press(player, pointer);
-        yield return MoveTo(player, pointer, target, ReachSeconds);
+        yield return player.Finger.Press(pointer);
+        yield return player.Finger.MoveTo(pointer, target, ReachSeconds);
         var start = player.Loop.Time.RealTime;
         while (tool.Tag != GameObject.Untagged && player.Loop.Time.RealTime - start < LongestHold)
         {
             yield return null;
         }
 
-        yield return Release(player);
+        yield return player.Finger.Release();
     }
 
     private static OrientedBox ToolBox(GameObject tool) => tool.GetChild(0).GetComponent<BoxCollider>()!.WorldBox;
@@ -106,35 +106,4 @@ public static class TreatmentRoutines
         var origin = tool.Transform.Position;
         return ToolBox(tool).Center - new Vector2(origin.X, origin.Y);
     }
-
-    private static IEnumerator Press(ScriptedPlayer player, Vector2 world)
-    {
-        Input(player).SetPointer(Screen(player, world), true);
-        yield return null;
-    }
-
-    private static IEnumerator MoveTo(ScriptedPlayer player, Vector2 from, Vector2 to, float seconds)
-    {
-        var start = player.Loop.Time.RealTime;
-        double elapsed;
-        while ((elapsed = player.Loop.Time.RealTime - start) < seconds)
-        {
-            Input(player).SetPointer(Screen(player, Vector2.Lerp(from, to, (float)(elapsed / seconds))), true);
-            yield return null;
-        }
-
-        Input(player).SetPointer(Screen(player, to), true);
-        yield return null;
-    }
-
-    private static IEnumerator Release(ScriptedPlayer player)
-    {
-        var input = Input(player);
-        input.SetPointer(input.PointerScreenPosition, false);
-        yield return null;
-    }
-
-    private static Input Input(ScriptedPlayer player) => player.Loop.System<Input>();
-
-    private static Vector2 Screen(ScriptedPlayer player, Vector2 world) => player.Loop.System<Camera>().WorldToScreen(world);
 }
