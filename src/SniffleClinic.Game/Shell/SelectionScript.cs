@@ -132,25 +132,7 @@ public sealed class SelectionScript : Behaviour
         yield return Pulse.Scale(image, new Vector3(1f, 1f, 0f), new Vector3(1.1f, 1.1f, 0f), 0.1f, 0.4f);
     }
 
-    private IEnumerator SceneChange()
-    {
-        yield return HandOver();
-        Loop.Scenes.Load("StoryScene");
-    }
+    private IEnumerator SceneChange() => MenuHandOver.Run(Loop, loading, "LevelSelection", "LevelSelectionEnd", "StoryScene");
 
-    private IEnumerator NurseDressUpScreen()
-    {
-        yield return HandOver();
-        Loop.Scenes.Load("NurseDressUpScreen");
-    }
-
-    private IEnumerator HandOver()
-    {
-        loading.SetActive(true);
-        AdsWrapper.Instance?.ShowBigBanner(AdSize.MediumRectangle, AdPosition.Bottom);
-        yield return Wait.Seconds(1f);
-        AdsWrapper.Instance?.ShowInterstitial();
-        yield return Wait.Seconds(1.5f);
-        AnalyticsEvents.Send(Loop, "LevelDesignEvents", "LevelSelection", "LevelSelectionEnd");
-    }
+    private IEnumerator NurseDressUpScreen() => MenuHandOver.Run(Loop, loading, "LevelSelection", "LevelSelectionEnd", "NurseDressUpScreen");
 }

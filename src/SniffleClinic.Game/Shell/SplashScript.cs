@@ -92,16 +92,7 @@ public sealed class SplashScript : Behaviour
         InvokeRepeating(nameof(EnableNoseBubbleAnimation), 1f, 8f);
     }
 
-    private IEnumerator ChangeScene()
-    {
-        loading.SetActive(true);
-        AdsWrapper.Instance?.ShowBigBanner(AdSize.MediumRectangle, AdPosition.Bottom);
-        yield return Wait.Seconds(1f);
-        AdsWrapper.Instance?.ShowInterstitial();
-        yield return Wait.Seconds(1.5f);
-        AnalyticsEvents.Send(Loop, "LevelDesignEvents", "MainMenu", "MainMenuEnd");
-        Loop.Scenes.Load("SelectionScreen");
-    }
+    private IEnumerator ChangeScene() => MenuHandOver.Run(Loop, loading, "MainMenu", "MainMenuEnd", "SelectionScreen");
 
     private IEnumerator RateClickedDelay()
     {
