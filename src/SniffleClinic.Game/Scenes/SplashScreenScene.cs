@@ -34,12 +34,10 @@ public static class SplashScreenScene
         splash.play = play;
 
         canvas.Button("privacy", "ui/buttons/privacy", -300f, -810f, splash.PrivacyClicked, 0.75f);
-        var rate = canvas.Button("rate", "ui/buttons/rate", 0f, -810f, () => { }, 0.75f);
-        rate.OnClick.RemoveAllListeners();
-        rate.OnClick.AddListener(() => splash.RateClicked(rate.GameObject));
-        var more = canvas.Button("more", "ui/buttons/more-games", 300f, -810f, () => { }, 0.75f);
-        more.OnClick.RemoveAllListeners();
-        more.OnClick.AddListener(() => splash.MoreClicked(more.GameObject));
+        GameObject? rate = null;
+        rate = canvas.Button("rate", "ui/buttons/rate", 0f, -810f, () => splash.RateClicked(rate), 0.75f).GameObject;
+        GameObject? more = null;
+        more = canvas.Button("more", "ui/buttons/more-games", 300f, -810f, () => splash.MoreClicked(more), 0.75f).GameObject;
 
         var promo = canvas.Picture("crossPromo", "ui/promo-icon", 455f, 700f, 0.6f);
         var pulse = promo.AddComponent<CrossPromoScript>();

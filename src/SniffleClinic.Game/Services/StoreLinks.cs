@@ -6,27 +6,19 @@ namespace SniffleClinic.Game.Services;
 /// <summary>Opens the privacy page, the game's store page and the developer page in the browser.</summary>
 public static class StoreLinks
 {
-    public static void OpenPrivacyPolicy(GameLoop loop) => Open(loop, s => s.PrivacyPolicy);
+    public static void OpenPrivacyPolicy(GameLoop loop) => Open(loop, (links, _) => links.PrivacyPolicy);
 
     /// <summary>The store's details address followed by the application's own identifier.</summary>
-    public static void OpenGamePage(GameLoop loop)
-    {
-        var application = loop.Services.TryGet<IApplication>();
-        if (application is not null)
-        {
-            Open(loop, s => s.StoreDetails + Uri.EscapeDataString(application.Identifier));
-        }
-    }
+    public static void OpenGamePage(GameLoop loop) =>
+        Open(loop, (links, application) => links.StoreDetails + Uri.EscapeDataString(application.Identifier));
 
-    public static void OpenDeveloperPage(GameLoop loop) => Open(loop, s => s.DeveloperPage);
+    public static void OpenDeveloperPage(GameLoop loop) => Open(loop, (links, _) => links.DeveloperPage);
 
-    private static void Open(GameLoop loop, Func<LinkSettings, string> address)
+    private static void Open(GameLoop loop, Func<LinkSettings, IApplication, string> address)
     {
-        var application = loop.Services.TryGet<IApplication>();
-        var settings = loop.Services.TryGet<LinkSettings>();
-        if (application is not null && settings is not null)
+        if (loop.Services.TryGet<IApplication>() is { } application && loop.Services.TryGet<LinkSettings>() is { } links)
         {
-            application.OpenUrl(address(settings));
+            application.OpenUrl(address(links, application));
         }
     }
 }
