@@ -18,7 +18,7 @@ public static class SandboxScene
     public static void Build(Scene scene)
     {
         var canvas = Canvas.Create(scene);
-        ShellParts.Backdrop(canvas, "backgrounds/ward");
+        ShellParts.Backdrop(canvas, "backgrounds/selection");
 
         var logo = canvas.Picture("logo", "ui/logo", 0f, 560f, 0.8f);
         var pulse = logo.AddComponent<ScaleTweener>();
