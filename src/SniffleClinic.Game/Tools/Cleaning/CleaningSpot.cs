@@ -3,6 +3,7 @@ using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Audio;
+using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Treatment;
 
 namespace SniffleClinic.Game.Tools.Cleaning;
@@ -41,6 +42,28 @@ public abstract class CleaningSpot : Behaviour
     {
         tool = contact.Parent;
         return GameObject.Tag == SpotTag && contact.Tag == ToolTag && tool is not null && !ToolMotion.IsMoving(tool);
+    }
+
+    /// <summary>Bursts finish effect <paramref name="index"/> on the spot.</summary>
+    protected void Burst(int index) => _ParticlesManager?.FinishParticlesPlay(GameObject, index);
+
+    /// <summary>Tells the log this spot is finished.</summary>
+    protected void LogFinished() => Log($"spot finished: {GameObject.Name}");
+
+    /// <summary>
+    /// Finishes this spot as one of its tool's several: its number comes from its name, and with
+    /// <paramref name="burstEach"/> it bursts its own effect (number − 1); true when it was the tool's last.
+    /// </summary>
+    protected bool FinishOneOf(SpotTally tally, bool burstEach = true)
+    {
+        var k = NameDigits.NumberOf(GameObject.Name);
+        if (burstEach && tally.Has(k))
+        {
+            Burst(k - 1);
+        }
+
+        LogFinished();
+        return tally.Finish(k);
     }
 
     /// <summary>Slides a used tool object back to <see cref="returnPosition"/>.</summary>

@@ -53,6 +53,7 @@ public sealed class DryerCollisionScript : Behaviour, ITriggerStayHandler
 
         ToolParts.HideChildImages(GameObject);
         _ParticlesManager?.FinishParticlesPlay(GameObject, 0);
+        Log($"spot finished: {GameObject.Name}");
         _SoundController?.dryer.Stop();
         // Like the shower's spray, the air stops with the work rather than blowing on from the tray.
         ToolParts.Spray(tool)?.Stop();
