@@ -9,7 +9,7 @@ using SniffleClinic.Game.Treatment;
 namespace SniffleClinic.Game.Tools.Cleaning;
 
 /// <summary>A spot on the patient that one tray tool cleans: its helpers, its picture and the check that the right tool touches it.</summary>
-public abstract class CleaningSpot : Behaviour
+public abstract class CleaningSpot : Behaviour, ISpotContact
 {
     public Vector3 returnPosition;
     public ToolLockCount? _ToolLockCount;
@@ -21,6 +21,10 @@ public abstract class CleaningSpot : Behaviour
 
     /// <summary>The tag of the tool's collider object that cleans this spot.</summary>
     protected abstract string ToolTag { get; }
+
+    string ISpotContact.SpotTag => SpotTag;
+
+    string ISpotContact.ToolTag => ToolTag;
 
     /// <summary>The spot's picture, under the member's own field name.</summary>
     protected abstract ref Image Picture { get; }
