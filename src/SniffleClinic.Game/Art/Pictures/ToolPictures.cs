@@ -22,8 +22,8 @@ public static class ToolPictures
     [
         .. Tool("towel", new Pose(120f, 126f, 0f, 1f), new Pose(140f, 146f, -14f, 1.02f), Towel, Towel),
         .. Tool("tissue", new Pose(120f, 128f, 0f, 0.95f), new Pose(140f, 136f, 12f, 1.15f), p => WipeToolShapes.TissueBox(p, Palette.Pink), WipeToolShapes.Tissue),
-        .. Tool("dryer", new Pose(126f, 108f, 0f, 0.84f), new Pose(144f, 140f, -22f, 0.94f), Dryer, Dryer),
-        .. Tool("shower", new Pose(112f, 126f, 0f, 0.86f), new Pose(132f, 150f, -12f, 0.98f), Shower, Shower),
+        .. Tool("dryer", new Pose(126f, 108f, 0f, 0.84f), new Pose(144f, 128f, -22f, 0.94f), Dryer, Dryer),
+        .. Tool("shower", new Pose(116f, 116f, 0f, 0.86f), new Pose(128f, 140f, -12f, 0.96f), Shower, Shower),
         .. Tool("earbud", new Pose(120f, 120f, -35f, 0.78f), new Pose(140f, 140f, -55f, 0.92f), Swab, Swab),
         .. Tool("laser", new Pose(116f, 126f, -30f, 0.82f), new Pose(130f, 150f, -40f, 0.94f), p => DeviceShapes.Laser(p, Palette.Purple, false), p => DeviceShapes.Laser(p, Palette.Purple, true)),
         new PictureRecipe("ui/tray", TrayWidth, TrayHeight, Tray),
