@@ -27,7 +27,7 @@ public static class ToolPictures
         .. Tool("earbud", new Pose(120f, 120f, -35f, 0.78f), new Pose(140f, 140f, -55f, 0.92f), Swab, Swab),
         .. Tool("laser", new Pose(116f, 126f, -30f, 0.82f), new Pose(130f, 150f, -40f, 0.94f), p => DeviceShapes.Laser(p, Palette.Purple, false), p => DeviceShapes.Laser(p, Palette.Purple, true)),
         new PictureRecipe("ui/tray", TrayWidth, TrayHeight, Tray),
-        new PictureRecipe("ui/well", WellWidth + 4, WellHeight + 4, Well),
+        new PictureRecipe("ui/well", WellWidth + 8, WellHeight + 8, Well),
     ];
 
     private static void Towel(IPainter painter) => WipeToolShapes.FoldedTowel(painter, Palette.Sky);
@@ -62,7 +62,7 @@ public static class ToolPictures
 
     private static void Well(IPainter painter)
     {
-        var well = new VectorPath().RoundRect(2f, 2f, WellWidth, WellHeight, 48f);
+        var well = new VectorPath().RoundRect(4f, 4f, WellWidth, WellHeight, 48f);
         painter.Fill(well, Palette.Mint.Lighter(0.4f).WithAlpha(0.7f));
         painter.Stroke(well, new StrokeStyle(Palette.Teal.Lighter(0.2f).WithAlpha(0.7f), Outline.Fine));
     }
