@@ -6,7 +6,7 @@ namespace SniffleClinic.Desktop.Tests.Art;
 /// <summary>A picture whose drawing runs into its own border shows a flat cut when it is put on screen.</summary>
 public sealed class PictureEdgeTests
 {
-    private const byte Opaque = 100;
+    private const byte Opaque = 40;
 
     [Flags]
     public enum Edges
@@ -19,7 +19,8 @@ public sealed class PictureEdgeTests
         All = Top | Bottom | Left | Right,
     }
 
-    // Pictures meant to run off the edge: what fills the screen, and the busts whose gowns go on under a counter or a tray.
+    // Pictures meant to run off the edge: what fills the screen or its width, and the busts whose gowns go on
+    // under a counter, a tray or the hills.
     private static readonly Dictionary<string, Edges> MeantToBeCut = new(StringComparer.Ordinal)
     {
         ["backgrounds/menu"] = Edges.All,
@@ -34,6 +35,7 @@ public sealed class PictureEdgeTests
         ["patients/3/head"] = Edges.Bottom,
         ["patients/4/head"] = Edges.Bottom,
         ["menu/patient"] = Edges.Bottom,
+        ["menu/hills"] = Edges.Left | Edges.Right | Edges.Bottom,
     };
 
     public static TheoryData<string> Paths() =>

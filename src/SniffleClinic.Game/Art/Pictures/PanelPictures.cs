@@ -20,7 +20,7 @@ public static class PanelPictures
     /// <summary>A teal candy frame around a cream card; content goes inside, 50 units in from the edges.</summary>
     public static void Panel(IPainter painter, float width, float height)
     {
-        painter.Shadow(width / 2f, height - 20f, width * 0.42f, 20f, 0.3f);
+        painter.Shadow(width / 2f, height - 28f, width * 0.42f, 10f, 0.3f);
         var outer = new VectorPath().RoundRect(8f, 8f, width - 16f, height - 24f, 70f);
         Shading.Blob(painter, outer, Palette.Teal, Outline.Bold, 0.35f);
         var card = new VectorPath().RoundRect(36f, 36f, width - 72f, height - 80f, 48f);

@@ -20,8 +20,8 @@ public static class ToolPictures
 
     public static IEnumerable<PictureRecipe> All() =>
     [
-        .. Tool("towel", new Pose(120f, 126f, 0f, 1f), new Pose(140f, 146f, -14f, 1.02f), Towel, Towel),
-        .. Tool("tissue", new Pose(120f, 128f, 0f, 0.95f), new Pose(140f, 136f, 12f, 1.15f), p => WipeToolShapes.TissueBox(p, Palette.Pink), WipeToolShapes.Tissue),
+        .. Tool("towel", new Pose(120f, 120f, 0f, 0.98f), new Pose(140f, 140f, -14f, 1.1f), p => WipeToolShapes.HangingTowel(p, Palette.Sky, onRail: true), p => WipeToolShapes.HangingTowel(p, Palette.Sky, onRail: false)),
+        .. Tool("tissue", new Pose(120f, 128f, 0f, 0.95f), new Pose(140f, 128f, 12f, 1.15f), p => WipeToolShapes.TissueBox(p, Palette.Pink), WipeToolShapes.Tissue),
         .. Tool("dryer", new Pose(126f, 108f, 0f, 0.84f), new Pose(144f, 128f, -22f, 0.94f), Dryer, Dryer),
         .. Tool("shower", new Pose(116f, 116f, 0f, 0.86f), new Pose(128f, 140f, -12f, 0.96f), Shower, Shower),
         .. Tool("earbud", new Pose(120f, 120f, -35f, 0.78f), new Pose(140f, 140f, -55f, 0.92f), Swab, Swab),
@@ -29,8 +29,6 @@ public static class ToolPictures
         new PictureRecipe("ui/tray", TrayWidth, TrayHeight, Tray),
         new PictureRecipe("ui/well", WellWidth + 8, WellHeight + 8, Well),
     ];
-
-    private static void Towel(IPainter painter) => WipeToolShapes.FoldedTowel(painter, Palette.Sky);
 
     private static void Dryer(IPainter painter) => DeviceShapes.Dryer(painter, Palette.Coral);
 
@@ -57,7 +55,7 @@ public static class ToolPictures
         painter.Fill(new VectorPath().RoundRect(30f, 20f, TrayWidth - 60f, 40f, 20f), Paint.Solid(Palette.Teal.Darker(0.3f).WithAlpha(0.25f)) with { Blur = 14f });
         painter.Restore();
         painter.Stroke(floor, new StrokeStyle(Palette.Teal.Darker(0.4f), Outline.Fine));
-        Shading.Gloss(painter, 200f, 30f, 120f, 8f, 0.6f);
+        Shading.Gloss(painter, 200f, 50f, 120f, 8f, 0.6f);
     }
 
     private static void Well(IPainter painter)
