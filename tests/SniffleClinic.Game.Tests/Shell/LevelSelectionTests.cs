@@ -97,6 +97,20 @@ public sealed class LevelSelectionTests
     }
 
     [Fact]
+    public void The_walking_nurse_keeps_to_the_floor_under_the_buttons()
+    {
+        var (game, selection) = Open();
+        var nurse = game.Find("walkingNurse").GetComponent<Engine.UI.Image>()!;
+        var lowestButton = selection.levelbuttons.Min(b => Edge(b.GameObject.GetComponent<Engine.UI.Image>()!, MathF.Min));
+
+        for (var t = 0f; t < 7.5f; t += 0.1f)
+        {
+            game.Run(0.1f);
+            Assert.True(Edge(nurse, MathF.Max) < lowestButton, $"at {t:0.0} s the nurse walks over the buttons");
+        }
+    }
+
+    [Fact]
     public void A_celebrated_level_does_not_pulse_on_the_next_visit()
     {
         var (game, selection) = Open(Constants.LEVEL_1_UNLOCK, Constants.LEVEL_1_POP);
@@ -117,6 +131,9 @@ public sealed class LevelSelectionTests
         Assert.False(button.GameObject.GetChild(1).ActiveSelf);
         Assert.True(selection.levelsLock[1].ActiveSelf);
     }
+
+    private static float Edge(Engine.UI.Graphic picture, Func<float, float, float> pick) =>
+        pick(picture.Transform.TransformPoint(picture.RectMin).Y, picture.Transform.TransformPoint(picture.RectMax).Y);
 
     [Fact]
     public void No_internet_opens_the_failure_popup_without_asking_for_a_video()
