@@ -40,6 +40,14 @@ public static class ArtBook
             SpotPictures.All(),
             HintPictures.All(),
             EffectPictures.All(),
+            TweezerPictures.All(),
+            NoseThingPictures.All(),
+            BloodPressurePictures.All(),
+            TrimmerPictures.All(),
+            InjectionPictures.All(),
+            XrayPictures.All(),
+            SuckerPictures.All(),
+            MazePictures.All(),
         ];
         var book = new Dictionary<string, PictureRecipe>(StringComparer.Ordinal);
         foreach (var recipe in groups.SelectMany(group => group))
