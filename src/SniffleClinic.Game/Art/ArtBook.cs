@@ -48,6 +48,9 @@ public static class ArtBook
             XrayPictures.All(),
             SuckerPictures.All(),
             MazePictures.All(),
+            StethoscopePictures.All(),
+            CareToolPictures.All(),
+            SkinMarkPictures.All(),
         ];
         var book = new Dictionary<string, PictureRecipe>(StringComparer.Ordinal);
         foreach (var recipe in groups.SelectMany(group => group))

@@ -10,13 +10,13 @@ namespace SniffleClinic.Game.Art.Pictures;
 /// </summary>
 public static class NoseThingPictures
 {
-    public const float BeadSize = 24f;
-    public const float ButtonSize = 28f;
-    public const float PeaSize = 22f;
-    public const float BrickSize = 26f;
-    public const float BugSize = 32f;
-    public const int ThingPicture = 80;
-    public const int BugPicture = 100;
+    public const float BeadSize = 30f;
+    public const float ButtonSize = 32f;
+    public const float PeaSize = 26f;
+    public const float BrickSize = 30f;
+    public const float BugSize = 38f;
+    public const int ThingPicture = 90;
+    public const int BugPicture = 116;
 
     public static readonly PaintColor BeadColor = Palette.Purple;
     public static readonly PaintColor ButtonColor = Palette.Sun;
@@ -25,17 +25,17 @@ public static class NoseThingPictures
     public static readonly PaintColor Bug2Shell = Palette.Coral;
 
     /// <summary>Head points where the four things sit, two in each nostril.</summary>
-    public static readonly Vector2 BeadPlace = new(344f, 548f);
-    public static readonly Vector2 ButtonPlace = new(382f, 560f);
-    public static readonly Vector2 PeaPlace = new(420f, 554f);
-    public static readonly Vector2 BrickPlace = new(458f, 550f);
+    public static readonly Vector2 BeadPlace = new(346f, 540f);
+    public static readonly Vector2 PeaPlace = new(380f, 556f);
+    public static readonly Vector2 ButtonPlace = new(422f, 552f);
+    public static readonly Vector2 BrickPlace = new(458f, 538f);
 
     public static IEnumerable<PictureRecipe> All() =>
     [
-        Thing("spots/bead", p => SmallThings.Bead(p, 40f, 40f, BeadSize, BeadColor)),
-        Thing("spots/button", p => SmallThings.Button(p, 40f, 40f, ButtonSize, ButtonColor)),
-        Thing("spots/pea", p => SmallThings.Pea(p, 40f, 40f, PeaSize)),
-        Thing("spots/brick", p => new Pose(40f, 40f, -14f, 1f).Draw(p, q => SmallThings.Brick(q, 0f, 0f, BrickSize, BrickColor))),
+        Thing("spots/bead", p => SmallThings.Bead(p, 45f, 45f, BeadSize, BeadColor)),
+        Thing("spots/button", p => SmallThings.Button(p, 45f, 45f, ButtonSize, ButtonColor)),
+        Thing("spots/pea", p => SmallThings.Pea(p, 45f, 45f, PeaSize)),
+        Thing("spots/brick", p => new Pose(45f, 45f, -14f, 1f).Draw(p, q => SmallThings.Brick(q, 0f, 0f, BrickSize, BrickColor))),
         .. Crawl("spots/bug1", Bug1Shell),
         .. Crawl("spots/bug2", Bug2Shell),
         new PictureRecipe("spots/target", 120, 120, Target),
@@ -46,7 +46,7 @@ public static class NoseThingPictures
     /// <summary>Two frames of a crawl, head up, for an animator to alternate: "spots/bugN/1" and "spots/bugN/2".</summary>
     private static IEnumerable<PictureRecipe> Crawl(string path, PaintColor shell) =>
         Enumerable.Range(0, 2).Select(step => new PictureRecipe($"{path}/{step + 1}", BugPicture, BugPicture,
-            p => CrawlerShapes.Beetle(p, BugPicture / 2f, 56f, BugSize, shell, step)));
+            p => CrawlerShapes.Beetle(p, BugPicture / 2f, 64f, BugSize, shell, step)));
 
     /// <summary>A dashed white ring with a warm dot: "put it here".</summary>
     private static void Target(IPainter painter)

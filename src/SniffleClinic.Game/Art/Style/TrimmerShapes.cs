@@ -40,8 +40,8 @@ public static class TrimmerShapes
             .CubicTo(x - s * 8f, y + length * 0.3f, x + s * 14f, y + length * 0.5f, x + s * 6f, y + length * 0.7f)
             .CubicTo(x - s * 2f, y + length * 0.85f, x + s * 14f, y + length * 1.02f, x + s * 20f, y + length * 0.86f)
             .CubicTo(x + s * 24f, y + length * 0.74f, x + s * 12f, y + length * 0.7f, x + s * 10f, y + length * 0.8f);
-        painter.InkLine(hair, color, 7f, 3f);
+        painter.InkLine(hair, color, 9f, 3f);
         painter.Stroke(new VectorPath().MoveTo(x - s * 1f, y + 4f).CubicTo(x - s * 6f, y + length * 0.28f, x + s * 10f, y + length * 0.45f, x + s * 6f, y + length * 0.6f),
-            new StrokeStyle(color.Lighter(0.45f), 2f));
+            new StrokeStyle(color.Lighter(0.45f), 3f));
     }
 }
