@@ -22,11 +22,11 @@ public static class XrayLayout
         new(1, "skull", new(210f, 96f), new(170, 190)),
         new(2, "ribs", new(210f, 310f), new(240, 236)),
         new(3, "spine", new(210f, 390f), new(70, 400)),
-        new(4, "arm", new(96f, 370f), new(130, 340)),
-        new(5, "arm", new(324f, 370f), new(130, 340)),
+        new(4, "arm", new(96f, 370f), new(130, 360)),
+        new(5, "arm", new(324f, 370f), new(130, 360)),
         new(6, "hips", new(210f, 540f), new(230, 140)),
-        new(7, "leg", new(160f, 735f), new(130, 310)),
-        new(8, "leg", new(260f, 735f), new(130, 310)),
+        new(7, "leg", new(160f, 715f), new(130, 330)),
+        new(8, "leg", new(260f, 715f), new(130, 330)),
     ];
 
     /// <summary>The local place of bone n under an object centred on the skeleton at scale 1 (canvas units, y up).</summary>

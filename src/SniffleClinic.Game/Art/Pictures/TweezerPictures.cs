@@ -10,7 +10,7 @@ namespace SniffleClinic.Game.Art.Pictures;
 /// </summary>
 public static class TweezerPictures
 {
-    private static readonly Pose Hand = new(140f, 148f, 12f, 1f);
+    private static readonly Pose Hand = new(140f, 158f, 12f, 0.9f);
 
     /// <summary>Where the tips meet in every held picture (picture coordinates): the middle of the held thing.</summary>
     public static readonly Vector2 HandTip = At(Hand, 0f, TweezerShapes.TipY);
@@ -22,8 +22,8 @@ public static class TweezerPictures
         Holding("button", NoseThingPictures.ButtonSize, p => SmallThings.Button(p, 0f, 0f, NoseThingPictures.ButtonSize, NoseThingPictures.ButtonColor)),
         Holding("pea", NoseThingPictures.PeaSize, p => SmallThings.Pea(p, 0f, 0f, NoseThingPictures.PeaSize)),
         Holding("brick", NoseThingPictures.BrickSize, p => SmallThings.Brick(p, 0f, 0f, NoseThingPictures.BrickSize, NoseThingPictures.BrickColor)),
-        Holding("bug1", 20f, p => CrawlerShapes.Beetle(p, 0f, 6f, NoseThingPictures.BugSize * 0.9f, NoseThingPictures.Bug1Shell, 0, kicking: true)),
-        Holding("bug2", 20f, p => CrawlerShapes.Beetle(p, 0f, 6f, NoseThingPictures.BugSize * 0.9f, NoseThingPictures.Bug2Shell, 1, kicking: true)),
+        Holding("bug1", 20f, p => CrawlerShapes.Beetle(p, 0f, 8f, NoseThingPictures.BugSize * 0.9f, NoseThingPictures.Bug1Shell, 0, kicking: true)),
+        Holding("bug2", 20f, p => CrawlerShapes.Beetle(p, 0f, 8f, NoseThingPictures.BugSize * 0.9f, NoseThingPictures.Bug2Shell, 1, kicking: true)),
     ];
 
     /// <summary>The tips pinch the thing's sides, so they close to just inside its half width.</summary>

@@ -11,11 +11,11 @@ public static class CuffShapes
     /// <summary>The band at the top, the bulb hanging at the bottom right, pumped flat when <paramref name="squeezed"/>.</summary>
     public static void Cuff(IPainter painter, bool squeezed)
     {
-        var tube = new VectorPath().MoveTo(150f, 140f).CubicTo(150f, 200f, 110f, 205f, 130f, 238f).CubicTo(142f, 258f, 180f, 240f, 196f, 190f);
+        var tube = new VectorPath().MoveTo(150f, 140f).CubicTo(150f, 200f, 110f, 205f, 130f, 238f).CubicTo(142f, 258f, 176f, 240f, 190f, 190f);
         painter.InkLine(tube, Palette.Ink.Lighter(0.45f), 11f, Outline.Fine);
         painter.Stroke(tube, new StrokeStyle(Palette.White.WithAlpha(0.35f), 3f));
         BandShape(painter);
-        PumpBulb(painter, 206f, 214f, squeezed);
+        PumpBulb(painter, 200f, 214f, squeezed);
     }
 
     /// <summary>The band seen from the front: its edges bow as it wraps the arm.</summary>

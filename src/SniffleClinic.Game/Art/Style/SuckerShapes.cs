@@ -28,9 +28,9 @@ public static class SuckerShapes
     /// <summary>The sucker's head as it works inside the nose, nozzle tip up at (0, -76): about 80 x 160.</summary>
     public static void Nozzle(IPainter painter)
     {
-        var hose = new VectorPath().MoveTo(0f, 30f).LineTo(0f, 80f);
+        var hose = new VectorPath().MoveTo(0f, 30f).LineTo(0f, 62f);
         painter.InkLine(hose, Palette.Grey, 26f, Outline.Fine);
-        painter.Stroke(new VectorPath().MoveTo(-6f, 36f).LineTo(-6f, 80f), new StrokeStyle(Palette.White.WithAlpha(0.6f), 4f));
+        painter.Stroke(new VectorPath().MoveTo(-6f, 36f).LineTo(-6f, 62f), new StrokeStyle(Palette.White.WithAlpha(0.6f), 4f));
         var cone = new VectorPath().MoveTo(-10f, -76f).LineTo(10f, -76f).QuadTo(15f, -76f, 17f, -68f).LineTo(32f, 6f).LineTo(-32f, 6f).LineTo(-17f, -68f).QuadTo(-15f, -76f, -10f, -76f).Close();
         painter.FillOutlined(cone, Paint.Linear(-32f, 0f, 32f, 0f, Palette.White, Palette.Sky.Lighter(0.45f)), Outline.Regular);
         Shading.Gloss(painter, -8f, -44f, 5f, 22f, 0.9f);
