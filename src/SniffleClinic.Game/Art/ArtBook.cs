@@ -40,6 +40,16 @@ public static class ArtBook
             SpotPictures.All(),
             HintPictures.All(),
             EffectPictures.All(),
+            ClipPictures.All(),
+            BubblePictures.All(),
+            NoseSpotPictures.All(),
+            ToolOverlayPictures.All(),
+            PotionToolPictures.All(),
+            BeakerPictures.All(),
+            IngredientPictures.All(),
+            PotionPanelPictures.All(),
+            CameraPictures.All(),
+            SmellPictures.All(),
         ];
         var book = new Dictionary<string, PictureRecipe>(StringComparer.Ordinal);
         foreach (var recipe in groups.SelectMany(group => group))
