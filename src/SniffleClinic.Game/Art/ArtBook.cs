@@ -50,6 +50,7 @@ public static class ArtBook
             PotionPanelPictures.All(),
             CameraPictures.All(),
             SmellPictures.All(),
+            FinalScenePictures.All(),
         ];
         var book = new Dictionary<string, PictureRecipe>(StringComparer.Ordinal);
         foreach (var recipe in groups.SelectMany(group => group))

@@ -5,7 +5,7 @@ namespace SniffleClinic.Game.Art.Style;
 /// <summary>Wet cartoon splats: a lumpy blob with droplets flung round it.</summary>
 public static class Splats
 {
-    /// <summary>A splat about 2r across centred on (cx, cy); <paramref name="seed"/> picks its shape.</summary>
+    /// <summary>A splat 2r across at most, centred on (cx, cy); <paramref name="seed"/> picks its shape.</summary>
     public static void Splat(IPainter painter, float cx, float cy, float r, PaintColor color, int seed, float opacity = 1f)
     {
         var random = new Random(seed);
@@ -21,8 +21,8 @@ public static class Splats
             var (x, y) = (cx + reach * MathF.Cos(a), cy + reach * MathF.Sin(a));
             body.Circle(x, y, size);
             rim.Circle(x, y, size + 4f);
-            var far = r * (0.92f + random.NextSingle() * 0.12f);
-            drops.Circle(cx + far * MathF.Cos(a + 0.3f), cy + far * MathF.Sin(a + 0.3f), r * (0.06f + random.NextSingle() * 0.05f));
+            var far = r * (0.84f + random.NextSingle() * 0.08f);
+            drops.Circle(cx + far * MathF.Cos(a + 0.3f), cy + far * MathF.Sin(a + 0.3f), r * (0.05f + random.NextSingle() * 0.04f));
         }
         painter.Fill(rim, color.Darker(0.45f).WithAlpha(opacity));
         painter.Fill(body, Paint.Radial(cx - r * 0.25f, cy - r * 0.25f, r * 1.1f, color.Lighter(0.3f).WithAlpha(opacity), color.Darker(0.1f).WithAlpha(opacity)));
