@@ -31,7 +31,7 @@ public static class PotionToolPictures
     public const int PourWidth = 100;
     public const int PourHeight = 240;
 
-    private static readonly Pose BottleInTray = new(120f, 228f, 0f, 0.85f);
+    private static readonly Pose BottleInTray = new(120f, 230f, 0f, 0.95f);
 
     public static IEnumerable<PictureRecipe> All()
     {
