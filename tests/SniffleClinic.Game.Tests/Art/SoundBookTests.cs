@@ -10,6 +10,7 @@ public sealed class SoundBookTests
         "bgMusic", "tap", "dryer", "clip", "bubbleBurst", "tissue", "shower", "dropper", "bpSound", "steth",
         "earbud", "trimmer", "sucker", "gel", "tweezer", "injection", "liquid", "laser", "sneeze", "toolIn",
         "popIn", "finishParticleSound", "girlOuchSound", "girlSmileSound", "boyOuchSound", "boySmileSound",
+        "fanfare", "wiggle", "pickUpCloth", "pickUpPaper", "pickUpDevice", "pickUpMetal", "pickUpGlass", "pickUpPlastic",
     ];
 
     // Rendered once for the whole class: the music alone is a few hundred milliseconds.
