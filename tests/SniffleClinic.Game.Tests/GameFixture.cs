@@ -29,7 +29,7 @@ public sealed class GameFixture
         OrvexAdsManager.Reset();
         CleaningState.ResetForLaunch();
         MyUtils.Store = Store;
-        Loop = new GameLoop(Lines.Add);
+        Loop = new GameLoop(StampedLines.Add);
         Loop.Services.Set<Engine.Platform.IApplication>(Application);
         Loop.Services.Set<Engine.Platform.IAnalyticsService>(Analytics);
         Loop.Services.Set(new LinkSettings("https://privacy.example/", "https://store.example/details?id=", "https://store.example/dev"));
@@ -48,7 +48,11 @@ public sealed class GameFixture
 
     public SilentAudioDevice Audio { get; private set; }
 
-    public List<string> Lines { get; } = [];
+    /// <summary>The log as written, each line after its time and frame.</summary>
+    public List<string> StampedLines { get; } = [];
+
+    /// <summary>The log lines without their stamps.</summary>
+    public IReadOnlyList<string> Lines => StampedLines.Select(Logger.Text).ToList();
 
     public Input Input => Loop.System<Input>();
 
@@ -86,7 +90,7 @@ public sealed class GameFixture
             Loop.Step(Frame);
         }
 
-        Assert.Fail($"still waiting after {limitSeconds} s in scene {SceneName}; last log lines:\n" + string.Join("\n", Lines.TakeLast(12)));
+        Assert.Fail($"still waiting after {limitSeconds} s in scene {SceneName}; last log lines:\n" + string.Join("\n", StampedLines.TakeLast(12)));
     }
 
     /// <summary>An active object by name or path in the loaded scenes.</summary>
