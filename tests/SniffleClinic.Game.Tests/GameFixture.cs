@@ -4,11 +4,9 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Platform.Fakes;
 using SniffleClinic.Engine.Storage;
 using SniffleClinic.Engine.UI;
-using SniffleClinic.Game.Presentation.DressUp;
 using SniffleClinic.Game.Scenes;
 using SniffleClinic.Game.Services;
 using SniffleClinic.Game.Shell;
-using SniffleClinic.Game.Tools.Cleaning;
 
 namespace SniffleClinic.Game.Tests;
 
@@ -19,15 +17,7 @@ public sealed class GameFixture
 
     public GameFixture()
     {
-        Constants.ResetForLaunch();
-        Exit.ResetStatics();
-        Pause.pauseClicked = false;
-        DressCollisionScript.tag = "0";
-        CapCollisionScript.tag = "0";
-        AdsWrapper.instance = null;
-        LOcalNotification.instanceNotification = null;
-        OrvexAdsManager.Reset();
-        CleaningState.ResetForLaunch();
+        LaunchState.Reset();
         MyUtils.Store = Store;
         Loop = new GameLoop(StampedLines.Add);
         Loop.Services.Set<Engine.Platform.IApplication>(Application);

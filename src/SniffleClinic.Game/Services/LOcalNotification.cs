@@ -30,6 +30,9 @@ public sealed class LOcalNotification : Behaviour
     /// <summary>One reminder text.</summary>
     public sealed record notificationListClass(string title, string content);
 
+    /// <summary>Back to the launch value of the static (a new run, or a test).</summary>
+    public static void ResetForLaunch() => instanceNotification = null;
+
     protected override void Awake()
     {
         if (instanceNotification is { IsDestroyed: false })
