@@ -5,6 +5,7 @@ using SniffleClinic.Engine.UI;
 using SniffleClinic.Game;
 using SniffleClinic.Game.Autoplay;
 using SniffleClinic.Game.Scenes;
+using SniffleClinic.Game.Scenes.Screens;
 using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Tools.Cleaning;
 
@@ -27,7 +28,7 @@ public class TreatmentDryerBench
         loop = new GameLoop();
         loop.System<AudioSystem>().Device = new SilentAudioDevice(loop.Time);
         GameBoot.Configure(loop);
-        GameBoot.Start(loop, Character1Screen1Scene.Name);
+        GameBoot.Start(loop, Character1Screen1.Name);
         var player = ScriptedPlayer.Install(loop, seed: 1);
 
         // The scripted player plays up to the dryer and is taken away once it holds it on the patch; the finger stays down.

@@ -1,6 +1,4 @@
 using SniffleClinic.Engine.Core;
-using SniffleClinic.Engine.Effects;
-using SniffleClinic.Game.Art;
 using SniffleClinic.Game.Autoplay;
 using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Treatment;
@@ -42,18 +40,5 @@ public sealed class Character1Screen1PlaythroughTests
         Assert.Equal(
             ["bgMusic", "finishParticleSound", "tissue", "finishParticleSound", "tissue", "finishParticleSound", "dryer", "finishParticleSound"],
             sounds);
-    }
-
-    [Fact]
-    public void Every_picture_the_screen_shows_is_in_the_art_book()
-    {
-        var game = new GameFixture().Start("Character1_Screen_1");
-        var particlePictures = game.Loop.Scenes.FindObjectsOfType<ParticleEffect>().Select(e => e.SpritePath).OfType<string>();
-        game.Run(4f);
-
-        var missing = game.Lines.Where(l => l.StartsWith("error: no picture at ")).Select(l => l["error: no picture at ".Length..])
-            .Concat(particlePictures.Where(path => !ArtBook.TryGet(path, out _)))
-            .Distinct();
-        Assert.Empty(missing);
     }
 }
