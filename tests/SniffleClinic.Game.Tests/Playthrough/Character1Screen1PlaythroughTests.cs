@@ -38,7 +38,7 @@ public sealed class Character1Screen1PlaythroughTests
         Assert.Contains("ChangeScene", game.Lines);
         var sounds = game.Audio.Played.Select(p => p.Clip).Where((clip, i) => i == 0 || clip != game.Audio.Played[i - 1].Clip);
         Assert.Equal(
-            ["finishParticleSound", "tissue", "finishParticleSound", "tissue", "finishParticleSound", "dryer", "finishParticleSound"],
+            ["bgMusic", "finishParticleSound", "tissue", "finishParticleSound", "tissue", "finishParticleSound", "dryer", "finishParticleSound"],
             sounds);
     }
 }
