@@ -40,6 +40,7 @@ public static class ArtBook
             SpotPictures.All(),
             HintPictures.All(),
             EffectPictures.All(),
+            CelebrationPictures.All(),
         ];
         var book = new Dictionary<string, PictureRecipe>(StringComparer.Ordinal);
         foreach (var recipe in groups.SelectMany(group => group))
