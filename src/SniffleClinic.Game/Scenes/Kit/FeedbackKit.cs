@@ -64,7 +64,8 @@ public static class FeedbackKit
 
     private static ParticleEffect Stars(GameObject parent, int index, Color colour)
     {
-        var effect = Burst(parent.Node("stars" + index), "fx/star-big", colour, count: 5, speed: 2.8f);
+        var effect = FinishEffects.OneShot(parent.Node("stars" + index), "fx/star-big", colour, count: 5, speed: 2.8f);
+        effect.RotationSpeed = new FloatRange(-200f, 200f);
         effect.StartSize = 0.55f;
         effect.EndSize = 0.2f;
         effect.Lifetime = new FloatRange(0.6f, 1f);
@@ -75,31 +76,14 @@ public static class FeedbackKit
     // Confetti rains from four points across the top of the screen.
     private static ParticleEffect Confetti(GameObject parent, int index, Color colour)
     {
-        var effect = Burst(parent.Node("confetti" + index, -405f + 270f * index, 900f), "fx/confetti", colour, count: 18, speed: 3f);
+        var effect = FinishEffects.OneShot(parent.Node("confetti" + index, -405f + 270f * index, 900f), "fx/confetti", colour, count: 18, speed: 3f);
+        effect.RotationSpeed = new FloatRange(-200f, 200f);
         effect.Direction = -90f;
         effect.Spread = 120f;
         effect.StartSize = 0.22f;
         effect.EndSize = 0.18f;
         effect.Lifetime = new FloatRange(1.4f, 2f);
         effect.Gravity = new Vector2(0f, -2f);
-        return effect;
-    }
-
-    private static ParticleEffect Burst(GameObject node, string sprite, Color colour, int count, float speed)
-    {
-        var effect = node.AddComponent<ParticleEffect>();
-        effect.PlayOnEnable = false;
-        effect.Looping = false;
-        effect.Duration = 0.1f;
-        effect.Burst = count;
-        effect.EmissionRate = 0f;
-        effect.MaxParticles = count;
-        effect.StartSpeed = new FloatRange(speed * 0.5f, speed);
-        effect.Spread = 360f;
-        effect.StartColor = colour;
-        effect.EndColor = colour.WithAlpha(0f);
-        effect.RotationSpeed = new FloatRange(-200f, 200f);
-        effect.SpritePath = sprite;
         return effect;
     }
 }
