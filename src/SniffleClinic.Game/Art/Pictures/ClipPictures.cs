@@ -4,7 +4,7 @@ using SniffleClinic.Game.Art.Style;
 namespace SniffleClinic.Game.Art.Pictures;
 
 /// <summary>
-/// The nose-clip step: a jewellery-box tray with a cushion per style, the four clip styles as they lie
+/// The nose-clip step: a jewellery-box tray and the cushion each style lies on, the four clip styles as they lie
 /// in it ("clips/N") and as they grip the nose ("clips/N-nose"), and the badge over a style that a
 /// video unlocks.
 /// </summary>
@@ -12,6 +12,8 @@ public static class ClipPictures
 {
     public const int ClipWidth = 210;
     public const int ClipHeight = 140;
+    public const int CushionWidth = 216;
+    public const int CushionHeight = 176;
 
     /// <summary>The jaws' tip in a clip picture: the point that goes on the nose.</summary>
     public static readonly System.Numerics.Vector2 JawTip = new(ClipWidth / 2f + NoseClips.JawTipX, ClipHeight / 2f);
@@ -25,13 +27,14 @@ public static class ClipPictures
             yield return new PictureRecipe($"clips/{n}-nose", ClipWidth, ClipHeight, p => Clip(p, n, true));
         }
         yield return new PictureRecipe("ui/clip-tray", ToolPictures.TrayWidth, ToolPictures.TrayHeight, Tray);
+        yield return new PictureRecipe("ui/clip-cushion", CushionWidth, CushionHeight, Cushion);
         yield return new PictureRecipe("ui/video-lock", 150, 124, VideoLock);
     }
 
     private static void Clip(IPainter painter, int style, bool gripping) =>
         new Pose(ClipWidth / 2f, ClipHeight / 2f, 0f, 1f).Draw(painter, p => NoseClips.Clip(p, style, gripping));
 
-    /// <summary>A purple box lined with pink velvet; its four cushions sit where the tool tray's four wells are.</summary>
+    /// <summary>A purple box lined with pink velvet; like the tool tray, its cushions are pictures of their own.</summary>
     private static void Tray(IPainter painter)
     {
         const float width = ToolPictures.TrayWidth;
@@ -44,17 +47,16 @@ public static class ClipPictures
         painter.Save();
         painter.Clip(lining);
         painter.Fill(new VectorPath().RoundRect(30f, 18f, width - 60f, 40f, 20f), Paint.Solid(Palette.Purple.Darker(0.4f).WithAlpha(0.3f)) with { Blur = 14f });
-        for (var i = 0; i < 4; i++)
-        {
-            Cushion(painter, ToolPictures.WellCentre(i, 4), ToolPictures.WellCentreY);
-        }
         painter.Restore();
         painter.Stroke(lining, new StrokeStyle(Palette.Purple.Darker(0.45f), Outline.Fine));
         Shading.Gloss(painter, 200f, 30f, 120f, 8f, 0.6f);
     }
 
-    private static void Cushion(IPainter painter, float cx, float cy)
+    /// <summary>A velvet cushion with a stitched ring, the place one clip style lies on.</summary>
+    private static void Cushion(IPainter painter)
     {
+        const float cx = CushionWidth / 2f;
+        const float cy = CushionHeight / 2f;
         var pad = new VectorPath().RoundRect(cx - 106f, cy - 86f, 212f, 172f, 60f);
         painter.Fill(pad, Paint.Radial(cx - 30f, cy - 40f, 170f, Palette.Pink.Lighter(0.45f), Palette.Pink.Darker(0.05f)));
         painter.Stroke(pad, new StrokeStyle(Palette.Pink.Darker(0.3f), 3f));

@@ -6,7 +6,7 @@ namespace SniffleClinic.Game.Art.Pictures;
 
 /// <summary>
 /// The final scene: the ward's counter decked out for going home, the little tray of the two things
-/// to smell, the patient-completed pop-up and its confetti.
+/// to smell, and the patient-completed pop-up.
 /// </summary>
 public static class FinalScenePictures
 {
@@ -28,7 +28,6 @@ public static class FinalScenePictures
         yield return new PictureRecipe("backgrounds/final", BackgroundPictures.Width, BackgroundPictures.Height, CounterRoom.Draw);
         yield return new PictureRecipe("ui/smell-tray", TrayWidth, TrayHeight, SmellTray);
         yield return new PictureRecipe("ui/complete-panel", PopupWidth, PopupHeight, CompletePanel);
-        yield return new PictureRecipe("fx/confetti", 48, 48, Confetti);
     }
 
     private static void SmellTray(IPainter painter)
@@ -100,13 +99,5 @@ public static class FinalScenePictures
         Icons.Plus(painter, cx, cy - 4f, 26f, Palette.White, Outline.Fine);
         Grime.Twinkle(painter, cx + 100f, cy - 110f, 22f);
         Grime.Twinkle(painter, cx - 130f, cy + 60f, 14f);
-    }
-
-    /// <summary>A curled strip of white paper; the particle effect tints it.</summary>
-    private static void Confetti(IPainter painter)
-    {
-        var strip = new VectorPath().MoveTo(8f, 16f).QuadTo(24f, 4f, 40f, 14f).LineTo(40f, 32f).QuadTo(24f, 22f, 8f, 34f).Close();
-        painter.Fill(strip, Paint.Linear(8f, 8f, 40f, 34f, Palette.White, Palette.Grey.Lighter(0.4f)));
-        painter.Stroke(strip, new StrokeStyle(Palette.Grey.Darker(0.1f), 2f));
     }
 }
