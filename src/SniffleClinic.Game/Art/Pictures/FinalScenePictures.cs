@@ -51,7 +51,7 @@ public static class FinalScenePictures
         Shading.Gloss(painter, 150f, 30f, 80f, 7f, 0.6f);
     }
 
-    /// <summary>Three big stars over a candy panel, a "Well done!" ribbon and a gold medal; the buttons go below the medal.</summary>
+    /// <summary>Three big stars over a candy panel, a "Well done!" ribbon and a gold medal; the buttons sit on two soft seats below the medal.</summary>
     private static void CompletePanel(IPainter painter)
     {
         painter.Save();
@@ -63,6 +63,8 @@ public static class FinalScenePictures
         Icons.Star(painter, 450f, 96f, 92f, Palette.Sun);
         Ribbon(painter, 268f);
         Medal(painter, 450f, 580f);
+        var seats = new VectorPath().Circle(HomeButton.X, HomeButton.Y + 6f, 100f).Circle(ReplayButton.X, ReplayButton.Y + 6f, 100f);
+        painter.Fill(seats, Palette.Mint.Lighter(0.45f));
     }
 
     private static void Ribbon(IPainter painter, float cy)

@@ -31,9 +31,6 @@ public static class PotionPanelPictures
         yield return new PictureRecipe("potion/bar", BarWidth, BarHeight, Bar);
     }
 
-    /// <summary>The x of shelf place n (0 to 6) in the panel.</summary>
-    public static float ShelfPlace(int n) => PanelWidth / 2f + (n - 3) * 130f;
-
     private static void Panel(IPainter painter)
     {
         PanelPictures.Panel(painter, PanelWidth, PanelHeight);
