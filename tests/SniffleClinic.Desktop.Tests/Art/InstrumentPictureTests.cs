@@ -8,7 +8,7 @@ namespace SniffleClinic.Desktop.Tests.Art;
 public sealed class InstrumentPictureTests
 {
     // Pictures that are meant to reach their edges: panels, screens and the maze's wall pieces.
-    private static readonly string[] filledToTheEdge = ["bp/meter", "bp/slow-down", "xray/screen", "sucker/popup", "ecg/panel", "sucker/wall/"];
+    private static readonly string[] FilledToTheEdge = ["bp/meter", "bp/slow-down", "xray/screen", "sucker/popup", "ecg/panel", "sucker/wall/"];
 
     public static TheoryData<string> Props() => new(
         new[]
@@ -18,7 +18,7 @@ public sealed class InstrumentPictureTests
         }
         .SelectMany(group => group)
         .Select(recipe => recipe.Path)
-        .Where(path => !filledToTheEdge.Any(path.StartsWith))
+        .Where(path => !FilledToTheEdge.Any(path.StartsWith))
         .Order(StringComparer.Ordinal));
 
     [Theory]
