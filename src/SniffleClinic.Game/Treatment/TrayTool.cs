@@ -49,7 +49,10 @@ public abstract class TrayTool : GlideHomeDrag
         PickedUp();
         base.Began();
         HintsEnable();
+        TreatmentMoments.ToolTaken(this);
     }
+
+    protected override void Refused() => TreatmentMoments.ToolRefused(this);
 
     protected override void Released()
     {

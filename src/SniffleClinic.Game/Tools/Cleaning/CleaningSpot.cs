@@ -51,8 +51,8 @@ public abstract class CleaningSpot : Behaviour, ISpotContact
     /// <summary>Bursts finish effect <paramref name="index"/> on the spot.</summary>
     protected void Burst(int index) => _ParticlesManager?.FinishParticlesPlay(GameObject, index);
 
-    /// <summary>Tells the log this spot is finished.</summary>
-    protected void LogFinished() => Log($"spot finished: {GameObject.Name}");
+    /// <summary>Tells the screen this spot is finished.</summary>
+    protected void Finished() => TreatmentMoments.SpotFinished(this);
 
     /// <summary>
     /// Finishes this spot as one of its tool's several: its number comes from its name, and with
@@ -66,7 +66,7 @@ public abstract class CleaningSpot : Behaviour, ISpotContact
             Burst(k - 1);
         }
 
-        LogFinished();
+        Finished();
         return tally.Finish(k);
     }
 

@@ -59,7 +59,7 @@ public sealed class DryerCollisionScript : Behaviour, ITriggerStayHandler, ISpot
 
         ToolParts.HideChildImages(GameObject);
         _ParticlesManager?.FinishParticlesPlay(GameObject, 0);
-        Log($"spot finished: {GameObject.Name}");
+        TreatmentMoments.SpotFinished(this);
         _SoundController?.dryer.Stop();
         // Like the shower's spray, the air stops with the work rather than blowing on from the tray.
         ToolParts.Spray(tool)?.Stop();
@@ -80,6 +80,11 @@ public sealed class DryerCollisionScript : Behaviour, ITriggerStayHandler, ISpot
 
     public IEnumerator ChangeScreen()
     {
+        if (TreatmentMoments.ScreenFinished(this) is > 0f and var hold)
+        {
+            yield return Wait.Seconds(hold);
+        }
+
         _Fade?.FadeIn();
         yield return Wait.Seconds(1.5f);
         Constants.LEVEL_NO = 11;

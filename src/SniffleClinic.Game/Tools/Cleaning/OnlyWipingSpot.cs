@@ -22,7 +22,7 @@ public abstract class OnlyWipingSpot : WipingSpot
 
         ToolParts.HideChildImages(GameObject);
         Burst(0);
-        LogFinished();
+        Finished();
         _SoundController?.tissue.Stop();
         ToolParts.SetCollider(GameObject, false);
         tool.Tag = GameObject.Untagged;
