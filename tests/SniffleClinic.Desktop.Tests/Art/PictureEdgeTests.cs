@@ -1,5 +1,6 @@
 using SniffleClinic.Desktop.Art;
 using SniffleClinic.Game.Art;
+using SniffleClinic.Game.Art.Layouts;
 
 namespace SniffleClinic.Desktop.Tests.Art;
 
@@ -19,24 +20,26 @@ public sealed class PictureEdgeTests
         All = Top | Bottom | Left | Right,
     }
 
-    // Pictures meant to run off the edge: what fills the screen or its width, and the busts whose gowns go on
-    // under a counter, a tray or the hills.
-    private static readonly Dictionary<string, Edges> MeantToBeCut = new(StringComparer.Ordinal)
-    {
-        ["backgrounds/menu"] = Edges.All,
-        ["backgrounds/selection"] = Edges.All,
-        ["backgrounds/ward"] = Edges.All,
-        ["backgrounds/dressup"] = Edges.All,
-        ["story/background"] = Edges.All,
-        ["ui/backdrop"] = Edges.All,
-        ["ui/fade"] = Edges.All,
-        ["patients/1/head"] = Edges.Bottom,
-        ["patients/2/head"] = Edges.Bottom,
-        ["patients/3/head"] = Edges.Bottom,
-        ["patients/4/head"] = Edges.Bottom,
-        ["menu/patient"] = Edges.Bottom,
-        ["menu/hills"] = Edges.Left | Edges.Right | Edges.Bottom,
-    };
+    // Pictures meant to run off the edge: what fills the screen or its width, the busts whose gowns go on under
+    // a counter, a tray or the hills, the maze's wall pieces (each fills its collider), the heart trace that runs
+    // across its screen and the potion's stream, which leaves the beaker's spout.
+    private static readonly Dictionary<string, Edges> MeantToBeCut = Collect(
+        ("backgrounds/menu", Edges.All),
+        ("backgrounds/selection", Edges.All),
+        ("backgrounds/ward", Edges.All),
+        ("backgrounds/dressup", Edges.All),
+        ("backgrounds/final", Edges.All),
+        ("story/background", Edges.All),
+        ("ui/backdrop", Edges.All),
+        ("ui/fade", Edges.All),
+        ("patients/1/head", Edges.Bottom),
+        ("patients/2/head", Edges.Bottom),
+        ("patients/3/head", Edges.Bottom),
+        ("patients/4/head", Edges.Bottom),
+        ("menu/patient", Edges.Bottom),
+        ("menu/hills", Edges.Left | Edges.Right | Edges.Bottom),
+        ("ecg/trace", Edges.Left | Edges.Right),
+        ("potion/pour", Edges.Top));
 
     public static TheoryData<string> Paths() =>
         new(ArtBook.Recipes.Keys.Where(path => MeantToBeCut.GetValueOrDefault(path) != Edges.All).Order(StringComparer.Ordinal));
@@ -57,6 +60,17 @@ public sealed class PictureEdgeTests
     public void Every_picture_meant_to_be_cut_is_still_in_the_book()
     {
         Assert.All(MeantToBeCut.Keys, path => Assert.True(ArtBook.TryGet(path, out _), $"'{path}' is listed but has no recipe"));
+    }
+
+    private static Dictionary<string, Edges> Collect(params (string Path, Edges Edges)[] listed)
+    {
+        var pictures = listed.ToDictionary(p => p.Path, p => p.Edges, StringComparer.Ordinal);
+        for (var wall = 1; wall <= MazeLayout.Walls.Count; wall++)
+        {
+            pictures.Add($"sucker/wall/{wall}", Edges.All);
+        }
+
+        return pictures;
     }
 
     private static Edges TouchedEdges(RasterImage image)

@@ -61,7 +61,7 @@ public sealed class SoundBookTests
     [MemberData(nameof(AllSounds))]
     public void Sound_carries_no_offset(string name)
     {
-        var samples = clips.Value[name].Samples;
+        var samples = Clips.Value[name].Samples;
 
         var mean = samples.Average(s => (double)s);
 
@@ -73,7 +73,7 @@ public sealed class SoundBookTests
     [InlineData("tap", 1000f, 0.25f)]
     public void Sound_has_its_body_where_small_speakers_play_it(string name, float hertz, float share)
     {
-        var samples = clips.Value[name].Samples;
+        var samples = Clips.Value[name].Samples;
         var (first, second) = (Biquad.HighPass(hertz, 0.7071f), Biquad.HighPass(hertz, 0.7071f));
         double above = 0, all = 0;
         foreach (var s in samples)
