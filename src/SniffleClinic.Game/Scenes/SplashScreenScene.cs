@@ -86,20 +86,11 @@ public static class SplashScreenScene
     // Little snot bubbles flying off where the big one burst (sizes and speeds in world units).
     private static ParticleEffect BubbleBurst(GameObject figure)
     {
-        var effect = figure.Node("bubbleBurst", NoseBubbleSpot.X, NoseBubbleSpot.Y).AddComponent<ParticleEffect>();
-        effect.PlayOnEnable = false;
-        effect.Duration = 0.1f;
-        effect.Burst = 16;
-        effect.MaxParticles = 16;
+        var effect = FinishEffects.OneShot(figure.Node("bubbleBurst", NoseBubbleSpot.X, NoseBubbleSpot.Y), "fx/bubble", Color.FromBytes(0x9B, 0xD8, 0x3E), count: 16, speed: 2.4f);
         effect.Lifetime = new FloatRange(0.35f, 0.6f);
-        effect.StartSpeed = new FloatRange(1.2f, 2.4f);
-        effect.Spread = 360f;
         effect.Gravity = new Vector2(0f, -3f);
         effect.StartSize = 0.4f;
         effect.EndSize = 0.12f;
-        effect.StartColor = Color.FromBytes(0x9B, 0xD8, 0x3E);
-        effect.EndColor = Color.FromBytes(0x9B, 0xD8, 0x3E, 0);
-        effect.SpritePath = "fx/bubble";
         return effect;
     }
 
