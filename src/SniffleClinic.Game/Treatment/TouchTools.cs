@@ -88,6 +88,7 @@ public sealed class TouchTools : TrayTool
         (20, "trayTweezer") => true,
         (20 or 30, "trayBp") => k == 1,
         (40, "trayBrush") => k == 1,
+        (40, "trayGel") => !GelCollisionScript.IsDone(k),
         (41, "traySalt") => k == 1,
         (41, "trayLaser") => !LaserCollisionScript.IsDone(k),
         _ => false,
