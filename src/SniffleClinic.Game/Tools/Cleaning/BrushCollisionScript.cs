@@ -20,11 +20,14 @@ public sealed class BrushCollisionScript : Behaviour, ITriggerEnterHandler, ISpo
     private static readonly Vector3 CloseUpScale = new(1.4f, 1.4f, 1.4f);
     private static readonly Vector3 AtRest = new(14f, -211f, 0f);
 
-    // How the brush lies on the face while it scrubs, and its well in the tray.
     private static readonly Vector3 ScrubScale = new(0.78f, 0.78f, 0.78f);
-    private const float ScrubTilt = 47f;
-    private static readonly Vector3 ScrubPlace = new(-124f, 89f, 0f);
     private static readonly Vector3 TraySlot = new(-168f, -5f, 0f);
+
+    /// <summary>Where the brush lies on its spot while it scrubs, from the spot's centre.</summary>
+    public static readonly Vector3 ScrubPlace = new(-124f, 89f, 0f);
+
+    /// <summary>The brush's tilt while it scrubs.</summary>
+    public const float ScrubTilt = 47f;
 
     /// <summary>The patient figure that is zoomed.</summary>
     public GameObject Character = null!;

@@ -3,6 +3,7 @@ using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.Physics;
+using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Audio;
 using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Treatment;
@@ -134,9 +135,18 @@ public sealed class GelCollisionScript : Behaviour, ITriggerEnterHandler, ISpotC
     {
         yield return Wait.Seconds(SettleSeconds);
         tube.SetParent(trayGel);
+        // First again among the tool's children, where the tray looks for its in-hand picture.
+        tube.SetSiblingIndex(0);
         ToolMotion.Glide(tube, Vector3.Zero, SettleSeconds);
         Turn(tube, 0f, SettleSeconds);
         ToolMotion.Glide(trayGel, TraySlot, SettleSeconds);
+        yield return Wait.Seconds(SettleSeconds);
+
+        // Let go while it squeezed, the tube would lie in its well still held and with its rings up; it settles as after a release.
+        if (!Loop.System<EventSystem>().IsDragging)
+        {
+            trayGel.GetComponent<TrayTool>()?.ChangeImages();
+        }
     }
 
     private static void Turn(GameObject node, float degrees, float seconds) =>
