@@ -26,6 +26,11 @@ public static class HostRunner
                 return Success;
             }
 
+            if (options.BareWindow)
+            {
+                return DisplayProbe.CanOpenDisplay() ? BareWindow.Run(options.Window ?? WindowSize.Default) : NoDisplay();
+            }
+
             settings = SettingsLoader.Load();
             if (options.Gallery is { } gallery)
             {
@@ -48,8 +53,7 @@ public static class HostRunner
 
         if (!options.Headless && !DisplayProbe.CanOpenDisplay())
         {
-            Console.Error.WriteLine(DisplayProbe.NoDisplayMessage);
-            return BadUsage;
+            return NoDisplay();
         }
 
         using var log = new HostLog(folder.Root, options.Verbose);
@@ -70,13 +74,14 @@ public static class HostRunner
         }
     }
 
+    private static int NoDisplay()
+    {
+        Console.Error.WriteLine(DisplayProbe.NoDisplayMessage);
+        return BadUsage;
+    }
+
     private static int Play(HostOptions options, HostSettings settings, DataFolder folder, HostLog log)
     {
-        if (options.Bench)
-        {
-            options = options with { Scene = HostBenchmark.Scene };
-        }
-
         var session = GameSession.Create(options, settings, folder, log);
         try
         {

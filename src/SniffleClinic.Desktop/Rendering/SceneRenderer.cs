@@ -46,7 +46,6 @@ internal sealed class SceneRenderer : IDisposable
 
         Raylib.ClearBackground(BarColor);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-
         DrawOrder.Collect(loop, drawList);
         labels.NextFrame();
         for (var i = 0; i < drawList.Count; i++)
@@ -57,9 +56,7 @@ internal sealed class SceneRenderer : IDisposable
             }
         }
 
-        Raylib.BeginScissorMode((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
-        // A clear inside the scissor is a fill without blending: the canvas starts black under the scene.
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        BeginCanvas(viewport);
         for (var i = 0; i < drawList.Count; i++)
         {
             switch (drawList[i])
@@ -77,6 +74,20 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         drawList.Clear();
+        EndCanvas();
+    }
+
+    /// <summary>Clips drawing to the canvas and clears it to black; the premultiplied blend must be on.</summary>
+    public static void BeginCanvas(Viewport viewport)
+    {
+        Raylib.BeginScissorMode((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
+        // A clear inside the scissor is a fill without blending: the canvas starts black under the scene.
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+    }
+
+    /// <summary>Ends the canvas's clipping and the premultiplied blend.</summary>
+    public static void EndCanvas()
+    {
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
     }
