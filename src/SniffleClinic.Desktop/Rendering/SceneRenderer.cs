@@ -116,9 +116,15 @@ internal sealed class SceneRenderer : IDisposable
             return;
         }
 
+        var toScreen = image.Transform.WorldMatrix * worldToScreen;
+        // Scaled to nothing (a closed pop-up): no pixel to cover, so no quad and no raster.
+        if (toScreen.GetDeterminant() == 0f)
+        {
+            return;
+        }
+
         var min = image.RectMin;
         var max = new Vector2(min.X + size.X * fill, min.Y + size.Y);
-        var toScreen = image.Transform.WorldMatrix * worldToScreen;
         var texture = white;
         if (image.Sprite is { } sprite)
         {

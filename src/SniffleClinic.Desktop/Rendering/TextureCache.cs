@@ -6,6 +6,7 @@ using SniffleClinic.Desktop.Art;
 using SniffleClinic.Engine.Content;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Game.Art;
+using SniffleClinic.Game.Art.Painting;
 
 namespace SniffleClinic.Desktop.Rendering;
 
@@ -56,7 +57,7 @@ internal sealed unsafe class TextureCache : IDisposable
             Raylib.UnloadTexture(entry.Texture);
         }
 
-        var texture = Rasterize(recipe.Path, () => rasterizer.Render(recipe, Scale));
+        var texture = Rasterize(recipe);
         entries[sprite.Path] = new Entry(texture, Scale, Missing: false, TextureSampling.Undecided);
         picture = new Picture(texture, TextureSampling.Undecided);
         return true;
@@ -104,12 +105,12 @@ internal sealed unsafe class TextureCache : IDisposable
         entries.Clear();
     }
 
-    private static Texture2D Rasterize(string path, Func<SKBitmap> render)
+    private Texture2D Rasterize(PictureRecipe recipe)
     {
-        using var bitmap = render();
+        using var bitmap = rasterizer.Render(recipe, Scale);
         if (bitmap.ColorType != SKColorType.Rgba8888 || bitmap.AlphaType != SKAlphaType.Premul || bitmap.RowBytes != bitmap.Width * 4)
         {
-            throw new InvalidOperationException($"the raster of {path} is not tightly packed premultiplied RGBA");
+            throw new InvalidOperationException($"the raster of {recipe.Path} is not tightly packed premultiplied RGBA");
         }
 
         return TextureUpload.Premultiplied((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, mipmaps: false);
