@@ -1,3 +1,5 @@
+using SniffleClinic.Desktop.Audio;
+
 namespace SniffleClinic.Desktop.Hosting;
 
 /// <summary>Runs the game without a window or sound: frames of 1/60 simulated second, as fast as they go.</summary>
@@ -15,6 +17,7 @@ internal static class HeadlessRunner
         Console.CancelKeyPress += stop;
         try
         {
+            SoundWarmUp.Start(audible: false);
             session.Start();
             for (var frame = 0; frames is null || frame < frames; frame++)
             {

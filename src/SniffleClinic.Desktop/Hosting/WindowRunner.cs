@@ -62,6 +62,12 @@ internal static class WindowRunner
             }
 
             Raylib.EndDrawing();
+            if (frames == 1)
+            {
+                // Sounds are first played seconds in; made now, they take nothing from the start-up.
+                SoundWarmUp.Start(audio.IsAudible);
+            }
+
             if (last)
             {
                 break;

@@ -24,7 +24,15 @@ public static class SettingsLoader
                 .AddJsonFile(Path.GetFullPath(jsonPath), optional: false, reloadOnChange: false)
                 .AddEnvironmentVariables(environmentPrefix)
                 .Build();
-            settings = configuration.Get<HostSettings>(binder => binder.ErrorOnUnknownConfiguration = true) ?? new HostSettings();
+            settings = new HostSettings();
+            foreach (var (key, value) in configuration.AsEnumerable())
+            {
+                // Sections come with no value of their own.
+                if (value is not null)
+                {
+                    SettingKeys.Apply(settings, key, value);
+                }
+            }
         }
         catch (FileNotFoundException)
         {
