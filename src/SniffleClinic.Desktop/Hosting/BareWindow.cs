@@ -7,6 +7,9 @@ namespace SniffleClinic.Desktop.Hosting;
 /// <summary>The least a windowed program of this window library does: open a window, draw one frame, close it.</summary>
 internal static class BareWindow
 {
+    /// <summary>Printed once the frame is on screen, for the bench to time.</summary>
+    public const string FirstFrameLine = "bare window: first frame drawn";
+
     public static int Run(WindowSize size)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -20,6 +23,7 @@ internal static class BareWindow
         Raylib.BeginDrawing();
         Raylib.ClearBackground(SceneRenderer.BarColor);
         Raylib.EndDrawing();
+        Console.WriteLine(FirstFrameLine);
         Raylib.CloseWindow();
         return HostRunner.Success;
     }

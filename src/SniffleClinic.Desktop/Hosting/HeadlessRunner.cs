@@ -6,7 +6,8 @@ namespace SniffleClinic.Desktop.Hosting;
 internal static class HeadlessRunner
 {
     /// <param name="frames">Frames to run; null runs until the game quits or the process is interrupted.</param>
-    public static int Run(GameSession session, int? frames)
+    /// <param name="stats">Frame times to keep for --stats, or null.</param>
+    public static int Run(GameSession session, int? frames, FrameStats? stats)
     {
         var interrupted = false;
         ConsoleCancelEventHandler stop = (_, e) =>
@@ -21,7 +22,9 @@ internal static class HeadlessRunner
             session.Start();
             for (var frame = 0; frames is null || frame < frames; frame++)
             {
+                stats?.BeginFrame();
                 session.Loop.Step(FramePacing.HeadlessDelta);
+                stats?.EndFrame(session.Loop.Scenes.ActiveName);
                 if (session.QuitRequested || Volatile.Read(ref interrupted))
                 {
                     break;
@@ -34,6 +37,11 @@ internal static class HeadlessRunner
         }
 
         session.Loop.Log.Write($"headless run ended after {session.Loop.Time.FrameCount} frames");
+        if (stats is not null)
+        {
+            Console.WriteLine(stats.Report());
+        }
+
         return 0;
     }
 }

@@ -31,7 +31,7 @@ internal static class HostBenchmark
         var size = options.Window ?? new WindowSize(settings.Window.Width, settings.Window.Height);
         var startup = StartupBench.Measure(size);
 
-        using var renderer = WindowedRenderer.Open(options with { Fullscreen = false }, settings, paced: false, loop.Log);
+        using var renderer = WindowedRenderer.Open(options with { Fullscreen = false }, settings, paced: false, RendererWarmUp.Start(settings.FontPath), () => loop.Log);
         if (renderer is null)
         {
             Console.Error.WriteLine("the window could not be opened");
@@ -92,7 +92,7 @@ internal static class HostBenchmark
 
         if (startup is { } s)
         {
-            Line($"start-up to the first frame and exit, median of {StartupBench.Rounds}: game {s.GameSeconds:0.000} s, bare window {s.BareSeconds:0.000} s, ratio {s.Ratio:0.00} (target at most {TargetStartupRatio:0.0})");
+            Line($"start-up to the first frame, median of {StartupBench.Rounds}: game {s.GameSeconds:0.000} s, bare window {s.BareSeconds:0.000} s, ratio {s.Ratio:0.00} (target at most {TargetStartupRatio:0.0})");
         }
         else
         {

@@ -82,6 +82,11 @@ public static class HostRunner
 
     private static int Play(HostOptions options, HostSettings settings, DataFolder folder, HostLog log)
     {
+        if (!options.Headless && !options.Bench)
+        {
+            return WindowRunner.Run(options, settings, folder, log);
+        }
+
         var session = GameSession.Create(options, settings, folder, log);
         try
         {
@@ -90,7 +95,7 @@ public static class HostRunner
                 return HostBenchmark.Run(session, options, settings);
             }
 
-            return options.Headless ? HeadlessRunner.Run(session, options.Frames) : WindowRunner.Run(session, options, settings);
+            return HeadlessRunner.Run(session, options.Frames, options.Stats ? new FrameStats() : null);
         }
         finally
         {

@@ -5,7 +5,7 @@ namespace SniffleClinic.Desktop.Hosting;
 
 /// <summary>
 /// Launches this program again, taking turns: as the game for one frame, and as a bare window that draws one frame.
-/// Each launch is timed from its start to its exit.
+/// Each launch is timed from its start to the line it prints once its first frame is on screen.
 /// </summary>
 internal static class StartupBench
 {
@@ -19,7 +19,7 @@ internal static class StartupBench
         var data = Directory.CreateTempSubdirectory("sniffle-bench-");
         try
         {
-            string[] game = ["--frames", "1", "--window", size.ToString(), "--data-dir", data.FullName];
+            string[] game = ["--frames", "1", "--stats", "--window", size.ToString(), "--data-dir", data.FullName];
             string[] bare = ["--bare-window", "--window", size.ToString()];
             // One launch of each first, so both find the program and its libraries already read from disk.
             if (Launch(game) is null || Launch(bare) is null)
@@ -53,7 +53,7 @@ internal static class StartupBench
         }
     }
 
-    // Seconds from start to exit; null when it did not end well.
+    // Seconds from start to the first frame; null when it did not end well.
     private static double? Launch(string[] args)
     {
         var info = new ProcessStartInfo(Environment.ProcessPath ?? "dotnet")
@@ -80,16 +80,28 @@ internal static class StartupBench
             return null;
         }
 
-        var output = process.StandardOutput.ReadToEndAsync();
         var error = process.StandardError.ReadToEndAsync();
+        double? seconds = null;
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (seconds is null && line.Contains("first frame drawn", StringComparison.Ordinal))
+            {
+                seconds = clock.Elapsed.TotalSeconds;
+            }
+        }
+
         if (!process.WaitForExit(Timeout))
         {
             process.Kill(entireProcessTree: true);
             return null;
         }
 
-        var seconds = clock.Elapsed.TotalSeconds;
-        Task.WaitAll(output, error);
-        return process.ExitCode == HostRunner.Success ? seconds : null;
+        if (process.ExitCode != HostRunner.Success || seconds is null)
+        {
+            Console.Error.WriteLine($"bench: {string.Join(' ', args)} ended with {process.ExitCode}: {error.Result.Trim()}");
+            return null;
+        }
+
+        return seconds;
     }
 }

@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Configuration;
 using SniffleClinic.Desktop.Services;
 
 namespace SniffleClinic.Desktop.Options;
@@ -20,21 +19,13 @@ public static class SettingsLoader
         HostSettings settings;
         try
         {
-            var configuration = new ConfigurationBuilder()
-                .AddJsonFile(Path.GetFullPath(jsonPath), optional: false, reloadOnChange: false)
-                .AddEnvironmentVariables(environmentPrefix)
-                .Build();
             settings = new HostSettings();
-            foreach (var (key, value) in configuration.AsEnumerable())
+            foreach (var (key, value) in SettingSources.Read(Path.GetFullPath(jsonPath), environmentPrefix))
             {
-                // Sections come with no value of their own.
-                if (value is not null)
-                {
-                    SettingKeys.Apply(settings, key, value);
-                }
+                SettingKeys.Apply(settings, key, value);
             }
         }
-        catch (FileNotFoundException)
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
             throw new OptionException($"settings file {jsonPath} is missing");
         }

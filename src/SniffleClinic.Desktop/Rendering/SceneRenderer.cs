@@ -19,23 +19,29 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<Behaviour> drawList = [];
     private readonly PictureRasterizer rasterizer;
     private readonly TextureCache textures;
-    private readonly FontAtlas font;
-    private readonly LabelDrawer labels;
+    private readonly Task<PreparedFont> preparedFont;
+    private readonly Logger log;
     private readonly Texture2D dot;
     private readonly uint white;
+    private FontAtlas? font;
+    private LabelDrawer? labels;
 
-    public SceneRenderer(string? fontPath, Logger log)
+    /// <param name="rasterizer">Taken over: disposed with the renderer.</param>
+    /// <param name="font">The font's glyphs, rasterised or being rasterised elsewhere; uploaded when text is first drawn.</param>
+    public SceneRenderer(PictureRasterizer rasterizer, Task<PreparedFont> font, Logger log)
     {
-        rasterizer = new PictureRasterizer(fontPath);
+        this.rasterizer = rasterizer;
+        this.log = log;
+        preparedFont = font;
         textures = new TextureCache(rasterizer, log);
-        font = FontAtlas.Load(fontPath, log);
-        labels = new LabelDrawer(font);
         dot = DotTexture.Create();
         white = Rlgl.GetTextureIdDefault();
-        log.Write($"text font: {font.Name}");
         // Mirrored pictures turn their quads over; nothing here has a back side to hide.
         Rlgl.DisableBackfaceCulling();
     }
+
+    /// <summary>Uploads pictures rasterised ahead, so the frames that first show them do not make them.</summary>
+    public void Adopt(PictureBatch batch) => textures.Adopt(batch);
 
     /// <summary>Draws one frame between the window library's begin and end of drawing.</summary>
     public void Draw(GameLoop loop, CanvasView view)
@@ -47,12 +53,12 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.ClearBackground(BarColor);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         DrawOrder.Collect(loop, drawList);
-        labels.NextFrame();
+        labels?.NextFrame();
         for (var i = 0; i < drawList.Count; i++)
         {
             if (drawList[i] is Label label)
             {
-                labels.Prepare(label, worldToScreen);
+                Labels.Prepare(label, worldToScreen);
             }
         }
 
@@ -65,7 +71,7 @@ internal sealed class SceneRenderer : IDisposable
                     DrawImage(image, worldToScreen);
                     break;
                 case Label label:
-                    labels.Draw(label, worldToScreen);
+                    Labels.Draw(label, worldToScreen);
                     break;
                 case ParticleEffect effect:
                     DrawParticles(effect, worldToScreen);
@@ -95,10 +101,26 @@ internal sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         textures.Dispose();
-        labels.Dispose();
-        font.Dispose();
+        labels?.Dispose();
+        font?.Dispose();
         Raylib.UnloadTexture(dot);
         rasterizer.Dispose();
+    }
+
+    // The font's upload (a big mipmapped atlas) waits for the first text; the first scene may well show none.
+    private LabelDrawer Labels
+    {
+        get
+        {
+            if (labels is null)
+            {
+                font = FontAtlas.Load(preparedFont, log);
+                log.Write($"text font: {font.Name}");
+                labels = new LabelDrawer(font);
+            }
+
+            return labels;
+        }
     }
 
     private void DrawImage(Image image, in Matrix3x2 worldToScreen)

@@ -63,6 +63,18 @@ internal sealed unsafe class TextureCache : IDisposable
         return true;
     }
 
+    /// <summary>Uploads pictures rasterised ahead; those made at this cache's scale are not rasterised again when first drawn.</summary>
+    public void Adopt(PictureBatch batch)
+    {
+        foreach (var (path, bitmap) in batch.Rasters)
+        {
+            if (!entries.ContainsKey(path))
+            {
+                entries[path] = new Entry(Upload(path, bitmap), batch.Scale, Missing: false, TextureSampling.Undecided);
+            }
+        }
+    }
+
     /// <summary>
     /// Notes how the sprite is drawn: point sampling while every draw of its raster has been pixel for pixel, bilinear
     /// from the first that is not. A raster so changes its filter at most twice, never back and forth every frame.
@@ -108,12 +120,17 @@ internal sealed unsafe class TextureCache : IDisposable
     private Texture2D Rasterize(PictureRecipe recipe)
     {
         using var bitmap = rasterizer.Render(recipe, Scale);
+        return Upload(recipe.Path, bitmap);
+    }
+
+    private static Texture2D Upload(string path, SKBitmap bitmap)
+    {
         if (bitmap.ColorType != SKColorType.Rgba8888 || bitmap.AlphaType != SKAlphaType.Premul || bitmap.RowBytes != bitmap.Width * 4)
         {
-            throw new InvalidOperationException($"the raster of {recipe.Path} is not tightly packed premultiplied RGBA");
+            throw new InvalidOperationException($"the raster of {path} is not tightly packed premultiplied RGBA");
         }
 
-        return TextureUpload.Premultiplied((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, mipmaps: false);
+        return TextureUpload.Premultiplied((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height);
     }
 
     private readonly record struct Entry(Texture2D Texture, float Scale, bool Missing, TextureSampling Sampling);
