@@ -4,6 +4,7 @@ using Raylib_cs;
 using SniffleClinic.Desktop.Options;
 using SniffleClinic.Desktop.Rendering;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Art.Sound;
 using SniffleClinic.Game.Scenes;
 
 namespace SniffleClinic.Desktop.Hosting;
@@ -38,6 +39,8 @@ internal static class HostBenchmark
             return HostRunner.BadUsage;
         }
 
+        // Made ahead, as the warm-up of a launch would have made them by then, so no round pays for sound synthesis.
+        Parallel.ForEach(Survivors.Clips.Values.Where(clip => !SoundBook.IsLooping(clip.Name)), clip => clip.Prepare());
         var view = CanvasView.ForWindow(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         loop.System<Camera>().Viewport = view.Viewport;
         using var bench = new SceneBench(loop, renderer.Scene, view, options.Frames ?? DefaultFrames);
@@ -82,8 +85,8 @@ internal static class HostBenchmark
         var text = new StringBuilder();
         void Line(FormattableString line) => text.AppendLine("bench: " + line.ToString(CultureInfo.InvariantCulture));
 
-        Line($"{view.Viewport.Width}x{view.Viewport.Height} canvas, {SceneBench.Rounds} interleaved rounds of {bench.Frames} frames a scene");
-        Line($"game = step and draw; bare = the same quads sent again by a bare loop (target ratio at most {TargetRatio:0.0}, worst round {TargetWorstRatio:0.0})");
+        Line($"{view.Viewport.Width}x{view.Viewport.Height} canvas, {SceneBench.Rounds} rounds of {bench.Frames} frames a scene, game and bare frames in turns");
+        Line($"game = step and draw; bare = the same quads sent again by a bare loop from plain textures (target ratio at most {TargetRatio:0.0}, worst round {TargetWorstRatio:0.0})");
         Line($"{"scene",-22} {"quads",6} {"game ms",8} {"bare ms",8} {"ratio",6} {"worst",6} {"B/frame",8} rounds");
         foreach (var f in figures)
         {

@@ -6,8 +6,8 @@ using SniffleClinic.Engine.Core;
 namespace SniffleClinic.Desktop.Hosting;
 
 /// <summary>
-/// A scene's game frame (step and draw) against a bare loop sending the quads of that same frame, in rounds that take
-/// turns going first. Each round records the quads of its first game frame for the bare loop to send again.
+/// A scene's game frame (step and draw) against a bare loop sending the quads of that same frame, frame for frame in
+/// turns. Each round records the quads of its first game frame for the bare loop to send again.
 /// </summary>
 internal sealed class SceneBench : IDisposable
 {
@@ -57,27 +57,17 @@ internal sealed class SceneBench : IDisposable
         {
             Record();
             quads = recording.Count;
-            var gameFirst = rounds % 2 == 0;
-            if (!gameFirst)
+            var (gameMs, bareMs, allocated) = Round(gameFirst: rounds % 2 == 0);
+            // A round the scene left during measures another scene, so it does not count.
+            if (loop.Scenes.ActiveName != scene)
             {
-                bare[rounds] = Time(bareFrame);
+                break;
             }
 
-            var allocated = GC.GetAllocatedBytesForCurrentThread();
-            game[rounds] = Time(gameFrame);
-            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
-            if (gameFirst)
-            {
-                bare[rounds] = Time(bareFrame);
-            }
-
-            worst = Math.Max(worst, game[rounds] / bare[rounds]);
-        }
-
-        // A round the scene left during measures another scene, so it does not count.
-        if (loop.Scenes.ActiveName != scene && rounds > 0)
-        {
-            rounds--;
+            game[rounds] = gameMs;
+            bare[rounds] = bareMs;
+            bytes += allocated;
+            worst = Math.Max(worst, gameMs / bareMs);
         }
 
         return rounds == 0
@@ -122,16 +112,34 @@ internal sealed class SceneBench : IDisposable
         Raylib.EndDrawing();
     }
 
-    // Milliseconds a frame over this round's frames.
-    private double Time(Action frame)
+    // Game and bare frames in turns (game, bare, bare, game ...), so a burst of other work on the machine falls on
+    // both alike; milliseconds a frame of each, and what the game's frames allocated.
+    private (double Game, double Bare, long Allocated) Round(bool gameFirst)
     {
-        var clock = Stopwatch.StartNew();
+        long gameTicks = 0, bareTicks = 0, allocated = 0;
         for (var i = 0; i < Frames; i++)
         {
-            frame();
+            for (var turn = 0; turn < 2; turn++)
+            {
+                var isGame = (turn == 0) == ((i % 2 == 0) == gameFirst);
+                var bytes = GC.GetAllocatedBytesForCurrentThread();
+                var start = Stopwatch.GetTimestamp();
+                (isGame ? gameFrame : bareFrame)();
+                var ticks = Stopwatch.GetTimestamp() - start;
+                if (isGame)
+                {
+                    gameTicks += ticks;
+                    allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+                }
+                else
+                {
+                    bareTicks += ticks;
+                }
+            }
         }
 
-        return clock.Elapsed.TotalMilliseconds / Frames;
+        double PerFrame(long ticks) => ticks * 1000.0 / Stopwatch.Frequency / Frames;
+        return (PerFrame(gameTicks), PerFrame(bareTicks), allocated);
     }
 
     private static double Median(double[] values, int count)
