@@ -34,6 +34,7 @@ internal sealed unsafe class LoopVoice : DeviceVoice
         }
     }
 
+    /// <summary>True once stopped, or once its clip turned out to hold no samples.</summary>
     public bool IsStopped { get; private set; }
 
     /// <summary>Refills the halves of the stream buffer that have been played; starts the stream once its clip is ready.</summary>
@@ -90,8 +91,14 @@ internal sealed unsafe class LoopVoice : DeviceVoice
 
     private void Begin(bool fade)
     {
-        started = true;
         samples = clip.Samples;
+        if (samples.Length == 0)
+        {
+            IsStopped = true;
+            return;
+        }
+
+        started = true;
         Raylib.SetAudioStreamBufferSizeDefault(ChunkFrames);
         stream = Raylib.LoadAudioStream((uint)clip.SampleRate, 32, 1);
         fadeStart = fade ? Stopwatch.GetTimestamp() : 0;

@@ -87,10 +87,11 @@ internal static class HostBenchmark
 
         Line($"{view.Viewport.Width}x{view.Viewport.Height} canvas, {SceneBench.Rounds} rounds of {bench.Frames} frames a scene, game and bare frames in turns");
         Line($"game = step and draw; bare = the same quads sent again by a bare loop from plain textures (target ratio at most {TargetRatio:0.0}, worst round {TargetWorstRatio:0.0})");
-        Line($"{"scene",-22} {"quads",6} {"game ms",8} {"bare ms",8} {"ratio",6} {"worst",6} {"B/frame",8} rounds");
+        Line($"step B, draw B = bytes a game frame allocated on average in its step and its drawing; alloc = share of game frames that allocated at all");
+        Line($"{"scene",-20} {"quads",5} {"game ms",8} {"bare ms",8} {"ratio",6} {"worst",6} {"step B",7} {"draw B",7} {"alloc",6} rounds");
         foreach (var f in figures)
         {
-            Line($"{f.Scene,-22} {f.Quads,6} {f.GameMs,8:0.000} {f.BareMs,8:0.000} {f.Ratio,6:0.00} {f.WorstRatio,6:0.00} {f.BytesPerFrame,8:0} {f.RoundsRun}");
+            Line($"{f.Scene,-20} {f.Quads,5} {f.GameMs,8:0.000} {f.BareMs,8:0.000} {f.Ratio,6:0.00} {f.WorstRatio,6:0.00} {f.StepBytesPerFrame,7:0.0} {f.DrawBytesPerFrame,7:0.0} {f.AllocatingShare,6:0%} {f.RoundsRun}");
         }
 
         if (startup is { } s)

@@ -24,6 +24,11 @@ internal sealed class SceneBench : IDisposable
     private readonly double[] game = new double[Rounds];
     private readonly double[] bare = new double[Rounds];
 
+    // What the game's frames of a round allocated, in the step and in the drawing.
+    private long stepBytes;
+    private long drawBytes;
+    private int allocatingFrames;
+
     // Made once, so timing a round allocates nothing of its own.
     private readonly Action gameFrame;
     private readonly Action bareFrame;
@@ -51,13 +56,15 @@ internal sealed class SceneBench : IDisposable
 
         var rounds = 0;
         var quads = 0;
-        var bytes = 0L;
         var worst = 0.0;
+        long step = 0, draw = 0;
+        var allocating = 0;
         for (; rounds < Rounds && loop.Scenes.ActiveName == scene && !Raylib.WindowShouldClose(); rounds++)
         {
             Record();
             quads = recording.Count;
-            var (gameMs, bareMs, allocated) = Round(gameFirst: rounds % 2 == 0);
+            (stepBytes, drawBytes, allocatingFrames) = (0, 0, 0);
+            var (gameMs, bareMs) = Round(gameFirst: rounds % 2 == 0);
             // A round the scene left during measures another scene, so it does not count.
             if (loop.Scenes.ActiveName != scene)
             {
@@ -66,13 +73,16 @@ internal sealed class SceneBench : IDisposable
 
             game[rounds] = gameMs;
             bare[rounds] = bareMs;
-            bytes += allocated;
+            step += stepBytes;
+            draw += drawBytes;
+            allocating += allocatingFrames;
             worst = Math.Max(worst, gameMs / bareMs);
         }
 
+        var frames = (double)(rounds * Frames);
         return rounds == 0
-            ? new SceneFigures(scene, 0, quads, double.NaN, double.NaN, double.NaN, double.NaN)
-            : new SceneFigures(scene, rounds, quads, Median(game, rounds), Median(bare, rounds), worst, bytes / (double)(rounds * Frames));
+            ? new SceneFigures(scene, 0, quads, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN)
+            : new SceneFigures(scene, rounds, quads, Median(game, rounds), Median(bare, rounds), worst, step / frames, draw / frames, allocating / frames);
     }
 
     public void Dispose() => bareTextures.Dispose();
@@ -95,10 +105,16 @@ internal sealed class SceneBench : IDisposable
 
     private void GameFrame()
     {
+        var before = GC.GetAllocatedBytesForCurrentThread();
         loop.Step(FramePacing.HeadlessDelta);
+        var stepped = GC.GetAllocatedBytesForCurrentThread();
+        stepBytes += stepped - before;
         Raylib.BeginDrawing();
         renderer.Draw(loop, view);
         Raylib.EndDrawing();
+        var drawn = GC.GetAllocatedBytesForCurrentThread();
+        drawBytes += drawn - stepped;
+        allocatingFrames += drawn > before ? 1 : 0;
     }
 
     private void BareFrame()
@@ -113,23 +129,21 @@ internal sealed class SceneBench : IDisposable
     }
 
     // Game and bare frames in turns (game, bare, bare, game ...), so a burst of other work on the machine falls on
-    // both alike; milliseconds a frame of each, and what the game's frames allocated.
-    private (double Game, double Bare, long Allocated) Round(bool gameFirst)
+    // both alike; milliseconds a frame of each.
+    private (double Game, double Bare) Round(bool gameFirst)
     {
-        long gameTicks = 0, bareTicks = 0, allocated = 0;
+        long gameTicks = 0, bareTicks = 0;
         for (var i = 0; i < Frames; i++)
         {
             for (var turn = 0; turn < 2; turn++)
             {
                 var isGame = (turn == 0) == ((i % 2 == 0) == gameFirst);
-                var bytes = GC.GetAllocatedBytesForCurrentThread();
                 var start = Stopwatch.GetTimestamp();
                 (isGame ? gameFrame : bareFrame)();
                 var ticks = Stopwatch.GetTimestamp() - start;
                 if (isGame)
                 {
                     gameTicks += ticks;
-                    allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
                 }
                 else
                 {
@@ -139,7 +153,7 @@ internal sealed class SceneBench : IDisposable
         }
 
         double PerFrame(long ticks) => ticks * 1000.0 / Stopwatch.Frequency / Frames;
-        return (PerFrame(gameTicks), PerFrame(bareTicks), allocated);
+        return (PerFrame(gameTicks), PerFrame(bareTicks));
     }
 
     private static double Median(double[] values, int count)

@@ -1,7 +1,19 @@
 namespace SniffleClinic.Desktop.Hosting;
 
-/// <summary>One scene's bench result: medians of the game's and the bare loop's frame, the worst round and what a frame allocated.</summary>
-internal readonly record struct SceneFigures(string Scene, int RoundsRun, int Quads, double GameMs, double BareMs, double WorstRatio, double BytesPerFrame)
+/// <summary>
+/// One scene's bench result: medians of the game's and the bare loop's frame, the worst round, what a game frame
+/// allocated in its step and its drawing, and the share of game frames that allocated anything.
+/// </summary>
+internal readonly record struct SceneFigures(
+    string Scene,
+    int RoundsRun,
+    int Quads,
+    double GameMs,
+    double BareMs,
+    double WorstRatio,
+    double StepBytesPerFrame,
+    double DrawBytesPerFrame,
+    double AllocatingShare)
 {
     public double Ratio => GameMs / BareMs;
 }

@@ -53,8 +53,23 @@ internal static class StartupBench
         }
     }
 
-    // Seconds from start to the first frame; null when it did not end well.
+    // The window library under the software renderer now and then crashes a program on its way out; a launch that
+    // did is tried again.
     private static double? Launch(string[] args)
+    {
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            if (LaunchOnce(args) is { } seconds)
+            {
+                return seconds;
+            }
+        }
+
+        return null;
+    }
+
+    // Seconds from start to the first frame; null when it did not end well.
+    private static double? LaunchOnce(string[] args)
     {
         var info = new ProcessStartInfo(Environment.ProcessPath ?? "dotnet")
         {
