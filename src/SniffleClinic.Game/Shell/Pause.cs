@@ -17,6 +17,8 @@ public sealed class Pause : Behaviour
     public GameObject popup = null!;
     public int selectionSceneIndex = 2;
 
+    private Routine? opening;
+
     public void PauseClicked()
     {
         AdsWrapper.Instance?.ShowBigBanner(AdSize.MediumRectangle, AdPosition.Bottom);
@@ -26,7 +28,8 @@ public sealed class Pause : Behaviour
         Exit.stopExitPopUp = true;
         pausePopupParent.SetActive(true);
         AnalyticsEvents.Send(Loop, "LevelDesignEvents", "PauseClicked", AnalyticsEvents.Level(Constants.CHAR_NO));
-        StartCoroutine(OpenPopup());
+        opening?.Stop();
+        opening = StartCoroutine(OpenPopup());
     }
 
     public void ResumeClick()
@@ -34,6 +37,9 @@ public sealed class Pause : Behaviour
         AdsWrapper.Instance?.ShowBanner(AdSize.SmartBanner, AdPosition.Top);
         Exit.stopExitPopUp = false;
         pauseClicked = false;
+        // A resume during the opening must not be undone by the opening's own stop of time.
+        opening?.Stop();
+        opening = null;
         Time.TimeScale = 1f;
         AnalyticsEvents.Send(Loop, "LevelDesignEvents", "ResumeClicked", AnalyticsEvents.Level(Constants.CHAR_NO));
         Loop.System<Tweens>().Scale(popup, Vector3.Zero, 0.2f).SetEase(Ease.Linear).IgnoreTimeScale();
