@@ -23,7 +23,7 @@ public sealed class Pause : Behaviour
     {
         AdsWrapper.Instance?.ShowBigBanner(AdSize.MediumRectangle, AdPosition.Bottom);
         AdsWrapper.Instance?.ShowInterstitial();
-        GameObject.SetAsLastSibling();
+        PopupLayer.BringToFront(GameObject);
         pauseClicked = true;
         Exit.stopExitPopUp = true;
         pausePopupParent.SetActive(true);
