@@ -37,9 +37,7 @@ public sealed class Pause : Behaviour
         AdsWrapper.Instance?.ShowBanner(AdSize.SmartBanner, AdPosition.Top);
         Exit.stopExitPopUp = false;
         pauseClicked = false;
-        // A resume during the opening must not be undone by the opening's own stop of time.
-        opening?.Stop();
-        opening = null;
+        StopOpening();
         Time.TimeScale = 1f;
         AnalyticsEvents.Send(Loop, "LevelDesignEvents", "ResumeClicked", AnalyticsEvents.Level(Constants.CHAR_NO));
         Loop.System<Tweens>().Scale(popup, Vector3.Zero, 0.2f).SetEase(Ease.Linear).IgnoreTimeScale();
@@ -52,9 +50,17 @@ public sealed class Pause : Behaviour
         Exit.stopExitPopUp = false;
         Exit.stopAtLoading = true;
         pauseClicked = false;
+        StopOpening();
         Time.TimeScale = 1f;
         AnalyticsEvents.Send(Loop, "LevelDesignEvents", "MainMenuClicked", AnalyticsEvents.Level(Constants.CHAR_NO));
         Loop.Scenes.Load(selectionSceneIndex);
+    }
+
+    // A resume or home during the opening must not be undone by the opening's own stop of time.
+    private void StopOpening()
+    {
+        opening?.Stop();
+        opening = null;
     }
 
     private IEnumerator OpenPopup()
