@@ -28,7 +28,6 @@ public sealed class Exit : Behaviour
     public float exitDelay = 3f;
 
     private Routine? release;
-    private Routine? stopping;
 
     /// <summary>Back to the launch values of the statics (a new run, or a test).</summary>
     public static void ResetStatics()
@@ -60,8 +59,7 @@ public sealed class Exit : Behaviour
         Loop.System<Tweens>().Scale(popup, new Vector3(0.9f), 0.2f).SetEase(Ease.Linear).IgnoreTimeScale();
         if (!stopAtLoading)
         {
-            stopping?.Stop();
-            stopping = StartCoroutine(AnimStopE(0f));
+            StartCoroutine(AnimStopE(0f));
         }
 
         AnalyticsEvents.Send(Loop, "MainMenuEvents", "ButtonClick", "Quit");
@@ -71,9 +69,6 @@ public sealed class Exit : Behaviour
 
     public void NoClick()
     {
-        // No pressed in the frame the pop-up opened: time must not stop after it was set running again.
-        stopping?.Stop();
-        stopping = null;
         if (hasIconAd)
         {
             Loop.System<Tweens>().Scale(popup, Vector3.Zero, 0.2f).SetEase(Ease.Linear).IgnoreTimeScale();

@@ -46,6 +46,25 @@ public sealed class PausePopupTests
         Assert.Equal(game.Find("pauseButton"), game.Loop.System<EventSystem>().Raycast(ScreenOf(game, "pauseButton")));
     }
 
+    [Fact]
+    public void Home_tapped_at_any_moment_of_the_opening_leaves_time_running_in_level_selection()
+    {
+        for (var frames = 4; frames <= 12; frames++)
+        {
+            var game = new GameFixture().Start("Character1_Screen_1");
+            game.Run(2.1f);
+            var popup = game.Component<Pause>().popup;
+
+            game.Tap("pauseButton");
+            game.Run(frames * GameFixture.Frame);
+            game.Tap(popup.Find("home")!);
+            game.Run(0.5f);
+
+            Assert.Equal("SelectionScreen", game.SceneName);
+            Assert.True(game.Loop.Time.TimeScale == 1f, $"time stopped in level selection after home {frames} frames into the pause");
+        }
+    }
+
     private static Vector2 ScreenOf(GameFixture game, string name) =>
         game.Loop.System<Camera>().WorldToScreen(game.Find(name).GetComponent<Graphic>()!.WorldCenter);
 }
