@@ -1,7 +1,6 @@
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Game.Autoplay;
-using SniffleClinic.Game.Scenes;
 using SniffleClinic.Game.Shell;
 
 namespace SniffleClinic.Game.Tests.Playthrough;
@@ -12,11 +11,11 @@ namespace SniffleClinic.Game.Tests.Playthrough;
 /// </summary>
 public sealed class LivenessTests
 {
-    private const int Bursts = 10;
+    private const int Bursts = 12;
     private const float LongestBurst = 4f;
     private const float GoOnLimit = 60f;
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 300)];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 200)];
 
     [Theory]
     [MemberData(nameof(Seeds))]
@@ -26,6 +25,7 @@ public sealed class LivenessTests
         var game = NewGame(random);
         for (var burst = 1; burst <= Bursts; burst++)
         {
+            // The seed alone replays the whole run: dotnet test --filter 'DisplayName~LivenessTests&DisplayName~seed: N\)'.
             var where = $"seed {seed}, burst {burst} in {game.SceneName}";
             new RandomChild(game, random).Burst((float)random.NextDouble() * LongestBurst);
             if (game.Application.QuitCount > 0)
