@@ -16,6 +16,9 @@ public sealed class FileNotificationService : INotificationService
 {
     public const string FileName = "notifications.json";
 
+    /// <summary>The file holds one channel and one reminder; anything past this is not it.</summary>
+    public const int MaxFileBytes = 1024 * 1024;
+
     private static readonly JsonSerializerOptions JsonOptions = new()
     {
         WriteIndented = true,
@@ -145,7 +148,7 @@ public sealed class FileNotificationService : INotificationService
         string problem;
         try
         {
-            var state = JsonSerializer.Deserialize<NotificationState>(File.ReadAllBytes(path), JsonOptions);
+            var state = JsonSerializer.Deserialize<NotificationState>(SmallFile.ReadAllBytes(path, MaxFileBytes), JsonOptions);
             if (state is not null && !state.Channels.Contains(null!) && !state.Scheduled.Contains(null!))
             {
                 channels.AddRange(state.Channels);

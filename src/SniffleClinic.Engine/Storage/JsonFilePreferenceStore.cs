@@ -2,11 +2,15 @@ namespace SniffleClinic.Engine.Storage;
 
 /// <summary>
 /// The preference store kept in a JSON file. Every change is written at once (setting a value that
-/// is already stored writes nothing), so an unlock survives a crash a moment later. A file that
-/// cannot be read is renamed aside, reported once, and play starts from defaults.
+/// is already stored writes nothing), so an unlock survives a crash a moment later. A damaged file
+/// is renamed aside, reported once, and play starts from defaults; a file that may not be read is
+/// left as it is and this run plays from defaults without saving.
 /// </summary>
 public sealed class JsonFilePreferenceStore : IPreferenceStore
 {
+    /// <summary>A preference file is a few hundred bytes; anything past this is not one.</summary>
+    public const int MaxFileBytes = 1024 * 1024;
+
     private readonly MemoryPreferenceStore values = new();
     private readonly string filePath;
     private readonly Action<string> log;
@@ -86,13 +90,19 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
         string? problem;
         try
         {
-            problem = PreferenceFile.TryRead(File.ReadAllBytes(filePath), values);
+            problem = PreferenceFile.TryRead(SmallFile.ReadAllBytes(filePath, MaxFileBytes), values);
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException e)
+        {
+            // Not damage: the progress in it is fine, so it is neither moved nor written over.
+            log($"preferences file {filePath} may not be read ({e.Message}); started from defaults and will not save this run");
+            return false;
+        }
+        catch (IOException e)
         {
             problem = e.Message;
         }
