@@ -42,7 +42,7 @@ public static class HostRunner
         }
         catch (Exception e) when (e is OptionException or IOException)
         {
-            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(TerminalText.Printable(e.Message));
             return BadUsage;
         }
 
@@ -59,7 +59,7 @@ public static class HostRunner
         }
         catch (OptionException e)
         {
-            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(TerminalText.Printable(e.Message));
             return BadUsage;
         }
         catch (Exception e)
