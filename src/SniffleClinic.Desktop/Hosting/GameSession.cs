@@ -33,8 +33,9 @@ internal sealed class GameSession
 
     public JsonFilePreferenceStore Store { get; }
 
+    /// <param name="saving">False reads the progress but writes nothing in the data folder: no preferences, analytics or reminders.</param>
     /// <exception cref="OptionException">The --scene option names no scene of the game.</exception>
-    public static GameSession Create(HostOptions options, HostSettings settings, DataFolder folder, HostLog log)
+    public static GameSession Create(HostOptions options, HostSettings settings, DataFolder folder, HostLog log, bool saving)
     {
         var loop = new GameLoop(log.Write);
         GameBoot.Configure(loop);
@@ -49,13 +50,17 @@ internal sealed class GameSession
             // The demo ads need no network, so the interfaces alone tell whether the machine is online.
             ReachabilityMonitor.ForAddress(null));
         loop.Services.Set<IApplication>(application);
-        loop.Services.Set<IAnalyticsService>(new JsonLinesAnalytics(folder.Root, settings.AnalyticsMaxFileBytes, TimeProvider.System, log.Write));
-        loop.Services.Set<INotificationService>(new FileNotificationService(folder.Root, TimeProvider.System, log.Write));
+        if (saving)
+        {
+            loop.Services.Set<IAnalyticsService>(new JsonLinesAnalytics(folder.Root, settings.AnalyticsMaxFileBytes, TimeProvider.System, log.Write));
+            loop.Services.Set<INotificationService>(new FileNotificationService(folder.Root, TimeProvider.System, log.Write));
+        }
+
         loop.Services.Set(new LinkSettings(settings.Links.PrivacyPolicy, settings.Links.StoreDetails, settings.Links.DeveloperPage));
         DemoAds.Install(loop, settings.Ads.Enabled);
         log.Write(settings.Ads.Enabled ? "ads: demo placeholders" : "ads: off");
 
-        var store = new JsonFilePreferenceStore(folder.PreferencesFile, log.Write);
+        var store = new JsonFilePreferenceStore(folder.PreferencesFile, log.Write, saves: saving);
         if (options.ResetProgress)
         {
             store.DeleteAll();
@@ -63,7 +68,7 @@ internal sealed class GameSession
         }
 
         MyUtils.Store = store;
-        log.Write($"data folder: {folder.Root}");
+        log.Write(saving ? $"data folder: {folder.Root}" : $"data folder: {folder.Root} (read only: nothing is saved this run)");
         return new GameSession(options, loop, application, store);
     }
 

@@ -20,16 +20,17 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
 
     /// <param name="filePath">The preference file; its folder must exist.</param>
     /// <param name="log">Receives a line for a damaged file or a failed write.</param>
-    public JsonFilePreferenceStore(string filePath, Action<string> log)
-        : this(filePath, log, TimeProvider.System)
+    /// <param name="saves">False reads the file and never writes it, nor moves a damaged one aside (another copy of the game owns it).</param>
+    public JsonFilePreferenceStore(string filePath, Action<string> log, bool saves = true)
+        : this(filePath, log, TimeProvider.System, saves)
     {
     }
 
-    internal JsonFilePreferenceStore(string filePath, Action<string> log, TimeProvider time)
+    internal JsonFilePreferenceStore(string filePath, Action<string> log, TimeProvider time, bool saves = true)
     {
         this.filePath = Path.GetFullPath(filePath);
         this.log = log;
-        saveBlocked = !Load(time);
+        saveBlocked = !Load(time, saves) || !saves;
     }
 
     public int GetInt(string key) => values.GetInt(key);
@@ -84,8 +85,8 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
         }
     }
 
-    /// <summary>Reads the file; false when a damaged file could not be moved out of the way.</summary>
-    private bool Load(TimeProvider time)
+    /// <summary>Reads the file; false when it must not be written over (it may not be read, or a damaged one could not be moved out of the way).</summary>
+    private bool Load(TimeProvider time, bool moveAside)
     {
         string? problem;
         try
@@ -109,6 +110,12 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
 
         if (problem is null)
         {
+            return true;
+        }
+
+        if (!moveAside)
+        {
+            log($"preferences file {filePath} could not be read ({problem}); started from defaults");
             return true;
         }
 

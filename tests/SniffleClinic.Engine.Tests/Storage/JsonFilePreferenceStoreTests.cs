@@ -171,6 +171,23 @@ public sealed class JsonFilePreferenceStoreTests : PreferenceStoreContract, IDis
         Assert.Equal(1, Open().GetInt("Level1Unlock"));
     }
 
+    [Theory]
+    [InlineData("{\"Level1Unlock\": 1}")]
+    [InlineData("damaged")]
+    public void AStoreThatDoesNotSaveReadsTheFileButNeverTouchesIt(string content)
+    {
+        File.WriteAllText(FilePath, content);
+
+        var store = new JsonFilePreferenceStore(FilePath, log.Add, saves: false);
+        store.SetInt("Level2Unlock", 1);
+        store.Save();
+
+        Assert.Equal(content.StartsWith('{') ? 1 : 0, store.GetInt("Level1Unlock"));
+        Assert.Equal(1, store.GetInt("Level2Unlock"));
+        Assert.Equal(["preferences.json"], folder.FileNames());
+        Assert.Equal(content, File.ReadAllText(FilePath));
+    }
+
     [Fact]
     public void AFailedWriteIsReportedOnceAndRetriedBySave()
     {
