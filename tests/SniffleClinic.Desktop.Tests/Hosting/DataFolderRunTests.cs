@@ -62,6 +62,29 @@ public sealed class DataFolderRunTests : IDisposable
         Assert.Contains("may not be read", File.ReadAllText(data.File(HostLog.FileName)), StringComparison.Ordinal);
     }
 
+    [SkippableFact]
+    public void Every_save_flushes_the_folder_after_its_rename_so_it_survives_a_power_cut()
+    {
+        var strace = Executable.FindOnPath("strace");
+        Skip.If(strace is null, "strace is not installed, so the system calls of a save cannot be watched");
+        var trace = data.File("calls.txt");
+
+        var run = Executable.Run(strace, ["-f", "-y", "-qq", "-e", "trace=rename,renameat,renameat2,fsync", "-o", trace, "dotnet", "{dll}", "--headless", "--frames", "60", "--data-dir", data.Path]);
+        Skip.If(run.ExitCode != 0 && !File.Exists(trace), $"strace cannot watch a process here: {run.Error}");
+
+        var calls = File.ReadAllLines(trace);
+        var renames = Enumerable.Range(0, calls.Length)
+            .Where(i => calls[i].Contains($"\"{data.File(DataFolder.PreferencesFileName)}\"", StringComparison.Ordinal))
+            .Append(calls.Length)
+            .ToList();
+        Assert.True(renames.Count > 1, "no save was seen");
+        for (var k = 0; k + 1 < renames.Count; k++)
+        {
+            var untilNextSave = calls[(renames[k] + 1)..renames[k + 1]];
+            Assert.Contains(untilNextSave, line => line.Contains("fsync(", StringComparison.Ordinal) && line.Contains($"<{data.Path}>)", StringComparison.Ordinal));
+        }
+    }
+
     // Root reads and writes anything, so there the game runs without the capabilities that override file permissions.
     private static Executable.Result RunWithoutOverridingPermissions(IEnumerable<string> args)
     {
