@@ -46,9 +46,9 @@ public static class HostRunner
             return BadUsage;
         }
 
-        if (!options.Headless && !DisplayProbe.CanOpenDisplay())
+        if (!options.Headless && DisplayProbe.Problem() is { } displayProblem)
         {
-            Console.Error.WriteLine(DisplayProbe.NoDisplayMessage);
+            Console.Error.WriteLine(displayProblem);
             return BadUsage;
         }
 

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using SniffleClinic.Desktop.Hosting;
 using SniffleClinic.Desktop.Tests.Services;
 
 namespace SniffleClinic.Desktop.Tests.Hosting;
@@ -37,6 +38,20 @@ public sealed class WindowSmokeTests : IDisposable
         var log = File.ReadAllText(data.File("sniffle.log"));
         Assert.Contains($"scene loaded: {scene}", log, StringComparison.Ordinal);
         Assert.Contains("sound: audio device ready", log, StringComparison.Ordinal);
+    }
+
+    [SkippableFact]
+    public void ADisplayWithoutOpenGlIsRefusedWithAClearLineInsteadOfACrash()
+    {
+        var xvfb = Executable.FindOnPath("xvfb-run");
+        Skip.If(xvfb is null, "xvfb-run is not installed, so no display without OpenGL can be made here (.ci/run installs it)");
+
+        var run = Executable.Run(
+            xvfb,
+            ["-a", "-s", "-screen 0 1280x1024x24 -extension GLX", "dotnet", "{dll}", "--scene", "Sandbox", "--frames", "10", "--data-dir", data.Path]);
+
+        Assert.Equal(HostRunner.BadUsage, run.ExitCode);
+        Assert.Contains(DisplayProbe.NoOpenGlMessage, run.Error, StringComparison.Ordinal);
     }
 
     private static int Colours(SKBitmap bitmap)
