@@ -2,8 +2,10 @@ using BenchmarkDotNet.Attributes;
 using SniffleClinic.Engine.Audio;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game;
 using SniffleClinic.Game.Autoplay;
 using SniffleClinic.Game.Scenes;
+using SniffleClinic.Game.Scenes.Screens;
 using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Tools.Cleaning;
 
@@ -21,13 +23,12 @@ public class TreatmentDryerBench
     [GlobalSetup]
     public void Setup()
     {
-        MyUtils.Store = new Engine.Storage.MemoryPreferenceStore();
+        LaunchState.Reset();
         MyUtils.SetBool(Constants.SFX_KEY_SOUND, true);
-        CleaningState.ResetForLaunch();
         loop = new GameLoop();
         loop.System<AudioSystem>().Device = new SilentAudioDevice(loop.Time);
         GameBoot.Configure(loop);
-        GameBoot.Start(loop, Character1Screen1Scene.Name);
+        GameBoot.Start(loop, Character1Screen1.Name);
         var player = ScriptedPlayer.Install(loop, seed: 1);
 
         // The scripted player plays up to the dryer and is taken away once it holds it on the patch; the finger stays down.

@@ -103,6 +103,7 @@ public sealed class SceneManager
             return failed;
         }
 
+        loop.Log.Write($"scene asked: {list[index].Name}");
         pending = new SceneLoad(list[index].Name, failed: false);
         pendingIndex = index;
         var load = pending;

@@ -1,6 +1,7 @@
 using System.Collections;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.Physics;
+using SniffleClinic.Game.Scenes.Screens;
 using SniffleClinic.Game.Shell;
 
 namespace SniffleClinic.Game.Autoplay;
@@ -14,13 +15,13 @@ public static class SceneRoutines
         ["SelectionScreen"] = LevelSelection,
         ["NurseDressUpScreen"] = DressUp,
         ["StoryScene"] = p => p.WhenFound("start", p.Finger.Tap),
-        ["Character1_Screen_1"] = TreatmentRoutines.Character1Screen1,
     };
 
     // Level buttons in the order a player meets them.
     private static readonly string[] PlayOrder = ["level1", "level4", "level2", "level3"];
 
-    public static Func<ScriptedPlayer, IEnumerator>? For(string sceneName) => ByScene.GetValueOrDefault(sceneName);
+    public static Func<ScriptedPlayer, IEnumerator>? For(string sceneName) =>
+        TreatmentScreens.Find(sceneName) is { } table ? p => TreatmentRoutines.Play(p, table) : ByScene.GetValueOrDefault(sceneName);
 
     private static IEnumerator LevelSelection(ScriptedPlayer player)
     {

@@ -3,11 +3,12 @@ using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Physics;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Scenes.Kit;
 using SniffleClinic.Game.Treatment;
 
 namespace SniffleClinic.Game.Autoplay;
 
-/// <summary>The scripted player's treatment screens: each tool, as it lights up, is rubbed over or held on its spot.</summary>
+/// <summary>The scripted player's treatment screens, read from their tables: each tool, as it lights up, works its spots by their gestures.</summary>
 public static class TreatmentRoutines
 {
     // Seconds of one stroke across a wiping spot, and how far past the spot's edge each stroke goes (world units).
@@ -17,36 +18,30 @@ public static class TreatmentRoutines
     private const int MostStrokes = 60;
     private const float LongestHold = 20f;
 
-    private enum Gesture
-    {
-        Rub,
-        Hold,
-    }
-
-    private static readonly (string Tool, string Spot, Gesture How)[] Character1Screen1Steps =
-    [
-        ("trayTowel", "sweat", Gesture.Rub),
-        ("trayTissue", "dirt", Gesture.Rub),
-        ("trayDryer", "wet", Gesture.Hold),
-    ];
-
-    public static IEnumerator Character1Screen1(ScriptedPlayer player) => Treat(player, Character1Screen1Steps);
-
-    private static IEnumerator Treat(ScriptedPlayer player, (string Tool, string Spot, Gesture How)[] steps)
+    /// <summary>Plays the screen of <paramref name="table"/> until the scene changes.</summary>
+    public static IEnumerator Play(ScriptedPlayer player, ScreenTable table)
     {
         var scene = player.Loop.Scenes.Active;
         while (player.Loop.Scenes.Active == scene)
         {
-            var step = Array.FindIndex(steps, s => IsLit(player, s.Tool));
-            if (step < 0 || player.Find(steps[step].Spot) is not { } spot)
+            var row = table.Tools.FirstOrDefault(tool => IsLit(player, tool.Name));
+            var spot = row?.Spots.FirstOrDefault(s => IsOpen(player, s.Name));
+            if (row is null || spot is null)
             {
                 yield return player.Finger.CloseAdInFront();
                 yield return null;
                 continue;
             }
 
-            var tool = player.Find(steps[step].Tool)!;
-            yield return steps[step].How == Gesture.Rub ? Rub(player, tool, spot) : Hold(player, tool, spot);
+            var tool = player.Find(row.Name)!;
+            var target = player.Find(spot.Name)!;
+            yield return spot.Gesture switch
+            {
+                Gesture.Rub => Rub(player, tool, target),
+                Gesture.Hold => Hold(player, tool, target),
+                Gesture.Tap => player.Finger.Tap(target),
+                _ => player.Finger.Drag(tool, Finger.Target(target) - Grip(tool)),
+            };
         }
     }
 
@@ -55,13 +50,17 @@ public static class TreatmentRoutines
         player.Find(toolName) is { } tool
         && tool.Tag != GameObject.Untagged
         && tool.GetComponent<Image>() is { Color: var color } && color == Color.White
-        && player.Loop.Scenes.FindObjectOfType<ToolLockCount>() is { } locks
-        && TurnOf(tool) == locks.globalLockNo
+        && tool.GetComponent<TrayTool>() is { IsTurn: true }
         && player.Finger.CanTouch(tool);
 
-    private static int TurnOf(GameObject tool) => tool.GetComponent<TrayTool>()?.imageLockNo ?? -1;
+    // A spot still to treat: shown, and still taking its tool's touches.
+    private static bool IsOpen(ScriptedPlayer player, string spotName) =>
+        player.Find(spotName)?.GetComponent<BoxCollider>() is { Enabled: true };
 
-    /// <summary>Picks the tool up and strokes it across the spot, leaving it on both sides, until the tool is spent.</summary>
+    private static bool Working(GameObject tool, GameObject spot) =>
+        tool.Tag != GameObject.Untagged && spot.GetComponent<BoxCollider>() is { Enabled: true };
+
+    /// <summary>Picks the tool up and strokes it across the spot, leaving it on both sides, until the spot is done.</summary>
     private static IEnumerator Rub(ScriptedPlayer player, GameObject tool, GameObject spot)
     {
         var box = spot.GetComponent<BoxCollider>()!.WorldBox;
@@ -73,7 +72,7 @@ public static class TreatmentRoutines
         var pointer = Finger.Centre(tool);
         yield return player.Finger.Press(pointer);
         yield return player.Finger.MoveTo(pointer, left, ReachSeconds);
-        for (var stroke = 0; stroke < MostStrokes && tool.Tag != GameObject.Untagged; stroke++)
+        for (var stroke = 0; stroke < MostStrokes && Working(tool, spot); stroke++)
         {
             var (from, to) = stroke % 2 == 0 ? (left, right) : (right, left);
             yield return player.Finger.MoveTo(from, to, StrokeSeconds);
@@ -82,15 +81,15 @@ public static class TreatmentRoutines
         yield return player.Finger.Release();
     }
 
-    /// <summary>Picks the tool up, brings its working end onto the spot and keeps still until the tool is spent.</summary>
+    /// <summary>Picks the tool up, brings its working end onto the spot and keeps still until the spot is done.</summary>
     private static IEnumerator Hold(ScriptedPlayer player, GameObject tool, GameObject spot)
     {
-        var target = spot.GetComponent<BoxCollider>()!.WorldBox.Center - Grip(tool);
+        var target = Finger.Target(spot) - Grip(tool);
         var pointer = Finger.Centre(tool);
         yield return player.Finger.Press(pointer);
         yield return player.Finger.MoveTo(pointer, target, ReachSeconds);
         var start = player.Loop.Time.RealTime;
-        while (tool.Tag != GameObject.Untagged && player.Loop.Time.RealTime - start < LongestHold)
+        while (Working(tool, spot) && player.Loop.Time.RealTime - start < LongestHold)
         {
             yield return null;
         }

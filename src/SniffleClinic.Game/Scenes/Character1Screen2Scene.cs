@@ -14,7 +14,7 @@ public static class Character1Screen2Scene
     {
         var canvas = Canvas.Create(scene);
         ShellParts.Backdrop(canvas, "backgrounds/ward");
-        TreatmentKit.Patient<ExpressionsScreen2>(canvas, 1, 0f, 110f);
+        TreatmentKit.Patient(canvas, 1, 0f, 110f, new ExpressionsScreen2());
         var card = canvas.Picture("card", "ui/panel", 0f, -600f, 0.7f);
         card.Text("title", "To be continued...", 0f, 40f, 80f, ScenePalette.Teal, 760f);
         PausePopup.Add(canvas);

@@ -1,4 +1,6 @@
 using SniffleClinic.Engine.Core;
+using SniffleClinic.Game.Scenes.Kit;
+using SniffleClinic.Game.Scenes.Screens;
 
 namespace SniffleClinic.Game.Scenes;
 
@@ -12,7 +14,11 @@ public static class SceneList
         scenes.Register("SelectionScreen", SelectionScreenScene.Build);
         scenes.Register("NurseDressUpScreen", NurseDressUpScene.Build);
         scenes.Register("StoryScene", StoryScene.Build);
-        scenes.Register(Character1Screen1Scene.Name, Character1Screen1Scene.Build);
+        foreach (var table in TreatmentScreens.All)
+        {
+            scenes.Register(table.Name, scene => ScreenBuilder.Build(scene, table));
+        }
+
         scenes.Register(Character1Screen2Scene.Name, Character1Screen2Scene.Build);
         scenes.Register("Sandbox", SandboxScene.Build);
     }

@@ -68,13 +68,17 @@ public sealed class TouchTools : TrayTool
         }
     }
 
-    private GameObject? Hint(int k) => k switch
+    protected override ref GameObject? Hint(int k)
     {
-        1 => hint1GO,
-        2 => hint2GO,
-        3 => hint3GO,
-        _ => hint4GO,
-    };
+        switch (k)
+        {
+            case 1: return ref hint1GO;
+            case 2: return ref hint2GO;
+            case 3: return ref hint3GO;
+            case 4: return ref hint4GO;
+            default: throw NoHintField(k);
+        }
+    }
 
     // Which hint k a tool shows on a screen; done flags are read at the moment of the call.
     private static bool Shows(int level, string tool, int k) => (level, tool) switch

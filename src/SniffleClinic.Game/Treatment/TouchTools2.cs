@@ -21,7 +21,7 @@ public sealed class TouchTools2 : TrayTool
         movingImage = GameObject.GetChild(0).GetComponent<Image>()!;
     }
 
-    protected override GameObject Held => GameObject.GetChild(0);
+    protected internal override GameObject Held => GameObject.GetChild(0);
 
     protected override void PickedUp() => movingImage.Enabled = true;
 
@@ -38,12 +38,16 @@ public sealed class TouchTools2 : TrayTool
         }
     }
 
-    private GameObject? Hint(int k) => k switch
+    protected override ref GameObject? Hint(int k)
     {
-        1 => hint1GO,
-        2 => hint2GO,
-        _ => hint3GO,
-    };
+        switch (k)
+        {
+            case 1: return ref hint1GO;
+            case 2: return ref hint2GO;
+            case 3: return ref hint3GO;
+            default: throw NoHintField(k);
+        }
+    }
 
     // Hints of the second screens follow the spots still dirty; a tool of another name shows them but never hides them.
     private static bool Shows(int level, string tool, int k, bool hiding) => (level, tool) switch

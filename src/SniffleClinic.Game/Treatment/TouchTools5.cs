@@ -39,6 +39,16 @@ public sealed class TouchTools5 : TrayTool
         }
     }
 
+    protected override ref GameObject? Hint(int k)
+    {
+        switch (k)
+        {
+            case 1: return ref hint1GO;
+            case 2: return ref hint2GO;
+            default: throw NoHintField(k);
+        }
+    }
+
     protected override void SetHints(bool on)
     {
         if (Constants.LEVEL_NO is 30 or 40)

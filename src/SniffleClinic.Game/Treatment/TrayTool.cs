@@ -1,25 +1,22 @@
-using System.Numerics;
 using SniffleClinic.Engine.Core;
-using SniffleClinic.Engine.UI;
 
 namespace SniffleClinic.Game.Treatment;
 
 /// <summary>
 /// A tray tool taken in turn: it answers the drag only while the sequence's turn is its lock number and it keeps its
-/// tag, and once let go it glides home and is put back a moment later.
+/// tag, and once let go it glides home and is put back a moment later. Tools with a drag of their own are members
+/// that replace the steps they do differently.
 /// </summary>
-public abstract class TrayTool : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
+public abstract class TrayTool : GlideHomeDrag
 {
     public GameObject? GameManager;
-    public Vector3 returnPosition;
     public int imageLockNo;
     public ToolLockCount? _toolLockCount;
 
-    /// <summary>What follows the finger and glides home: the tool itself unless the member says otherwise.</summary>
-    protected virtual GameObject Held => GameObject;
+    /// <summary>Whether the sequence's turn is this tool's.</summary>
+    public bool IsTurn => _toolLockCount is { } locks && locks.globalLockNo == imageLockNo;
 
-    private bool IsTurn =>
-        _toolLockCount is { } locks && locks.globalLockNo == imageLockNo && GameObject.Tag != GameObject.Untagged;
+    protected override bool CanMove => base.CanMove && IsTurn;
 
     /// <summary>The member's own steps as it is picked up on its turn: pictures, sprays, sounds.</summary>
     protected abstract void PickedUp();
@@ -30,43 +27,36 @@ public abstract class TrayTool : Behaviour, IBeginDragHandler, IDragHandler, IEn
     /// <summary>Shows or hides the hints this tool has on the current screen.</summary>
     protected abstract void SetHints(bool on);
 
+    /// <summary>The family's hint field k (from 1); out of range when the family has fewer.</summary>
+    protected abstract ref GameObject? Hint(int k);
+
     protected override void Start() => _toolLockCount = GameManager?.GetComponent<ToolLockCount>();
 
-    public void OnBeginDrag(PointerEventData eventData) => BeginDrag();
-
-    public void OnDrag(PointerEventData eventData) => Drag(eventData.WorldPosition);
-
-    public void OnEndDrag(PointerEventData eventData) => EndDrag();
-
-    public void BeginDrag()
+    /// <summary>Sets the tool up for a screen: its sequence, its turn, its home (where <see cref="GlideHomeDrag.Held"/> rests now) and its hints in order.</summary>
+    public void Join(ToolLockCount sequence, int turn, IReadOnlyList<GameObject> hints)
     {
-        if (!IsTurn)
+        GameManager = sequence.GameObject;
+        imageLockNo = turn;
+        returnPosition = Held.Transform.LocalPosition;
+        for (var k = 0; k < hints.Count; k++)
         {
-            return;
+            Hint(k + 1) = hints[k];
         }
+    }
 
+    protected override void Began()
+    {
         PickedUp();
-        GameObject.SetAsLastSibling();
+        base.Began();
         HintsEnable();
+        TreatmentMoments.ToolTaken(this);
     }
 
-    public void Drag(Vector3 pointerWorld)
-    {
-        if (IsTurn)
-        {
-            var held = Held.Transform;
-            held.Position = pointerWorld with { Z = held.Position.Z };
-        }
-    }
+    protected override void Refused() => TreatmentMoments.ToolRefused(this);
 
-    public void EndDrag()
+    protected override void Released()
     {
-        if (GameObject.Tag == GameObject.Untagged)
-        {
-            return;
-        }
-
-        ToolMotion.Glide(Held, returnPosition, ToolMotion.ReleaseSeconds);
+        GlideHome();
         Invoke(nameof(ChangeImages), ToolMotion.ReleaseSeconds);
     }
 
@@ -79,4 +69,8 @@ public abstract class TrayTool : Behaviour, IBeginDragHandler, IDragHandler, IEn
     public void HintsEnable() => SetHints(true);
 
     public void HintsDisable() => SetHints(false);
+
+    /// <summary>The error for a hint number the family has no field for.</summary>
+    protected ArgumentOutOfRangeException NoHintField(int k) =>
+        new(nameof(k), k, $"{GetType().Name} on {GameObject.Name} has no hint field {k}");
 }

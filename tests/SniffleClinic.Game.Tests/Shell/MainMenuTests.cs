@@ -9,9 +9,12 @@ public sealed class MainMenuTests
 {
     private static GameFixture MainMenu(bool musicOn = true)
     {
-        var game = new GameFixture();
-        MyUtils.SetBool(Constants.KEY_SOUND, musicOn);
-        game.Start("SplashScreen");
+        var game = new GameFixture().Start("SplashScreen");
+        if (!musicOn)
+        {
+            game.Component<SoundController>().DisableBgMusic();
+        }
+
         game.Run(GameFixture.Frame);
         return game;
     }
@@ -47,6 +50,23 @@ public sealed class MainMenuTests
         game.Run(2.5f);
         Assert.False(animator.GetBool("isResetBubbleAnim"));
         Assert.Equal("Idle", animator.CurrentStateName);
+    }
+
+    [Fact]
+    public void The_nose_bubble_bursts_with_its_pop_and_a_spray_as_it_vanishes()
+    {
+        var game = MainMenu();
+        MyUtils.SetBool(Constants.SFX_KEY_SOUND, true);
+        var burst = game.Find("Canvas/character2/bubbleBurst").GetComponent<Engine.Effects.ParticleEffect>()!;
+
+        game.Run(7.2f);
+        Assert.False(burst.IsPlaying);
+        Assert.DoesNotContain(game.Audio.Played, p => p.Clip == "bubbleBurst");
+        game.Run(0.15f);
+
+        Assert.True(burst.IsPlaying);
+        Assert.Single(game.Audio.Played, p => p.Clip == "bubbleBurst");
+        Assert.Equal(0f, game.Find("Canvas/character2/noseBubble").Transform.LocalScale.X, 0.01f);
     }
 
     [Theory]

@@ -1,44 +1,25 @@
 using SniffleClinic.Engine.Core;
-using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Treatment;
 
 namespace SniffleClinic.Game.Presentation.DressUp;
 
-/// <summary>Drags a dress from the panel; released away from the nurse it glides back.</summary>
-public sealed class DressUpTouchTools : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
+/// <summary>Drags a dress from the panel; released away from the nurse it glides back and can be taken again.</summary>
+public sealed class DressUpTouchTools : GlideHomeDrag
 {
     public GameObject? GameManager;
     public Image trayImage = null!;
     public Image? movingImage;
-    public System.Numerics.Vector3 returnPosition;
 
     protected override void Start() => trayImage = GameObject.GetComponent<Image>()!;
 
-    public void OnBeginDrag(PointerEventData eventData) => BeginDrag();
+    // A dress stays where it is among its siblings while it is dragged.
+    protected override void Began() { }
 
-    public void OnDrag(PointerEventData eventData) => Drag(eventData.WorldPosition);
-
-    public void OnEndDrag(PointerEventData eventData) => EndDrag();
-
-    public void BeginDrag() { }
-
-    public void Drag(System.Numerics.Vector3 pointerWorld)
+    protected override void Released()
     {
-        if (GameObject.Tag != GameObject.Untagged)
-        {
-            Transform.Position = pointerWorld with { Z = Transform.Position.Z };
-        }
-    }
-
-    public void EndDrag()
-    {
-        if (GameObject.Tag == GameObject.Untagged)
-        {
-            return;
-        }
-
-        Loop.System<Tweens>().MoveLocal(GameObject, returnPosition, 0.2f).SetEase(Ease.Linear);
-        Invoke(nameof(EnableTag), 0.2f);
+        GlideHome();
+        Invoke(nameof(EnableTag), ToolMotion.ReleaseSeconds);
     }
 
     public void EnableTag() => GameObject.Tag = "TrayDressTag";

@@ -9,19 +9,57 @@ namespace SniffleClinic.Game.Scenes.Kit;
 /// <summary>The tray of a treatment screen, its tools and the tool sequence that lights them in turn.</summary>
 public static class TrayKit
 {
-    /// <summary>The tray picture across the bottom of the screen, with a well for each of its tools (3 or 4).</summary>
-    public static GameObject Tray(GameObject canvas, float y, int wells) => canvas.Picture("tray", ToolPictures.TrayPath(wells), 0f, y);
+    // The tray's wells lie on this line, and tools never spread wider than this.
+    private const float WellsY = 0f;
+    private const float SpreadWidth = 920f;
 
-    /// <summary>The x of well <paramref name="index"/> (from 0, left to right) of a tray of <paramref name="wells"/>, from its centre.</summary>
-    public static float Well(int index, int wells) => ToolPictures.WellCentre(index, wells) - ToolPictures.TrayWidth / 2f;
+    /// <summary>The places of <paramref name="count"/> tools spread evenly over the tray, from its centre.</summary>
+    public static Vector2[] EvenSlots(int count)
+    {
+        var slots = new Vector2[count];
+        for (var i = 0; i < count; i++)
+        {
+            slots[i] = new Vector2((i - (count - 1) / 2f) * (SpreadWidth / count), WellsY);
+        }
+
+        return slots;
+    }
+
+    /// <summary>How large tools show in a tray with these slots: whole where there is room, smaller where slots crowd.</summary>
+    public static float FitScale(IReadOnlyList<Vector2> slots)
+    {
+        var gap = float.MaxValue;
+        for (var i = 0; i < slots.Count; i++)
+        {
+            for (var j = i + 1; j < slots.Count; j++)
+            {
+                gap = MathF.Min(gap, MathF.Abs(slots[i].X - slots[j].X));
+            }
+        }
+
+        return MathF.Min(1f, gap / (ToolPictures.WellWidth + 20f));
+    }
+
+    /// <summary>The tray picture across the bottom of the screen, with a well at each slot, sized by <paramref name="scale"/>.</summary>
+    public static GameObject Tray(GameObject canvas, float y, IReadOnlyList<Vector2> slots, float scale)
+    {
+        var tray = canvas.Picture("tray", "ui/tray", 0f, y);
+        foreach (var slot in slots)
+        {
+            tray.Picture("well", "ui/well", slot.X, slot.Y).Resized(scale);
+        }
+
+        return tray;
+    }
 
     /// <summary>
-    /// A tray tool at a slot: its tray picture "tools/NAME", dimmed until its turn, and as first child the in-hand
-    /// picture "tools/NAME-hand" at <paramref name="hand"/>, hidden, with the tool's collider on the finger.
+    /// A tray tool at a slot: its tray picture "tools/NAME" shown at <paramref name="scale"/>, dimmed until its turn,
+    /// and as first child the in-hand picture "tools/NAME-hand" at <paramref name="hand"/>, hidden, with the tool's
+    /// collider on the finger.
     /// </summary>
-    public static GameObject Tool(this GameObject tray, string name, string tool, float x, string trayTag, string contactTag, Vector2 collider, Vector2 hand = default)
+    public static GameObject Tool(this GameObject tray, string name, string tool, Vector2 slot, float scale, string trayTag, string contactTag, Vector2 collider, Vector2 hand = default)
     {
-        var node = tray.Picture(name, $"tools/{tool}", x, 0f).Tagged(trayTag);
+        var node = tray.Picture(name, $"tools/{tool}", slot.X, slot.Y).Resized(scale).Tagged(trayTag);
         var picture = node.GetComponent<Image>()!;
         picture.RaycastTarget = true;
         picture.Color = ScenePalette.Dimmed;
@@ -39,14 +77,14 @@ public static class TrayKit
         return locks;
     }
 
-    /// <summary>The generic drag on a tool, taking turn <paramref name="imageLockNo"/> and returning to its slot.</summary>
-    public static TouchTools Drag(this GameObject tool, ToolLockCount sequence, int imageLockNo, GameObject? hint1 = null, GameObject? hint2 = null) =>
-        tool.AddComponent(new TouchTools
-        {
-            GameManager = sequence.GameObject,
-            imageLockNo = imageLockNo,
-            returnPosition = tool.Transform.LocalPosition,
-            hint1GO = hint1,
-            hint2GO = hint2,
-        });
+    /// <summary>The turn number of the tool at <paramref name="index"/> (from 0) of a sequence: the first call lights entry 1 and opens turn 2.</summary>
+    public static int TurnOf(int index) => index + 2;
+
+    // Shows the object's picture at a share of its native size, leaving its children and scale alone.
+    private static GameObject Resized(this GameObject node, float scale)
+    {
+        var image = node.GetComponent<Image>()!;
+        image.Size *= scale;
+        return node;
+    }
 }

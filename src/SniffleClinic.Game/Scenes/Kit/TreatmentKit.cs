@@ -11,22 +11,19 @@ namespace SniffleClinic.Game.Scenes.Kit;
 /// <summary>The patient of a treatment screen: the head with its blink and expression overlays, its spots and their hints.</summary>
 public static class TreatmentKit
 {
-    /// <summary>Patient <paramref name="patient"/>'s head at native size, blinking, with a hidden expression overlay.</summary>
-    public static GameObject Patient<TExpressions>(GameObject canvas, int patient, float x, float y)
-        where TExpressions : ExpressionOverlay, new()
+    /// <summary>Patient <paramref name="patient"/>'s head at native size, blinking, with its hidden expression overlay running <paramref name="expressions"/>.</summary>
+    public static GameObject Patient(GameObject canvas, int patient, float x, float y, ExpressionOverlay expressions)
     {
+        expressions.delay = 1.5f;
+        expressions.smileFaceLoacation1 = "patients/";
+        expressions.smileFaceLoacation2 = "/smile/";
+        expressions.sadFaceLoacation1 = "patients/";
+        expressions.sadFaceLoacation2 = "/sad/";
         var head = canvas.Picture("patient", $"patients/{patient}/head", x, y);
         head.Overlay("eyes", $"patients/{patient}/blink/1", HeadLayout.BlinkOverlay)
             .AddComponent(new EyeCloseAnim { eyesLocation1 = "patients/", eyesLocation2 = "/blink/" });
         head.Overlay("expression", $"patients/{patient}/smile/1", HeadLayout.ExpressionOverlay)
-            .AddComponent(new TExpressions
-            {
-                delay = 1.5f,
-                smileFaceLoacation1 = "patients/",
-                smileFaceLoacation2 = "/smile/",
-                sadFaceLoacation1 = "patients/",
-                sadFaceLoacation2 = "/sad/",
-            });
+            .AddComponent(expressions);
         return head;
     }
 

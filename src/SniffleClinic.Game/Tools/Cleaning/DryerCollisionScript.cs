@@ -10,10 +10,12 @@ using SniffleClinic.Game.Treatment;
 namespace SniffleClinic.Game.Tools.Cleaning;
 
 /// <summary>The wet patch the dryer dries while held over it; the last step of patient 1's first screen.</summary>
-public sealed class DryerCollisionScript : Behaviour, ITriggerStayHandler
+public sealed class DryerCollisionScript : Behaviour, ITriggerStayHandler, ISpotContact
 {
     private const float AlphaStep = 0.005f;
     private const string NextScene = "Character1_Screen_2";
+    private const string OwnTag = "DryerCollideTag";
+    private const string DryerTag = "DryerTag";
 
     public Image colliderImage = null!;
     public Color colliderColor;
@@ -21,6 +23,10 @@ public sealed class DryerCollisionScript : Behaviour, ITriggerStayHandler
     public Fade? _Fade;
     public SoundController? _SoundController;
     public ParticlesManager? _ParticlesManager;
+
+    string ISpotContact.SpotTag => OwnTag;
+
+    string ISpotContact.ToolTag => DryerTag;
 
     protected override void Start()
     {
@@ -34,7 +40,7 @@ public sealed class DryerCollisionScript : Behaviour, ITriggerStayHandler
     public void OnTriggerStay(BoxCollider other)
     {
         var contact = other.GameObject;
-        if (GameObject.Tag != "DryerCollideTag" || contact.Tag != "DryerTag" || contact.Parent is not { } tool || ToolMotion.IsMoving(tool))
+        if (GameObject.Tag != OwnTag || contact.Tag != DryerTag || contact.Parent is not { } tool || ToolMotion.IsMoving(tool))
         {
             return;
         }
@@ -53,6 +59,7 @@ public sealed class DryerCollisionScript : Behaviour, ITriggerStayHandler
 
         ToolParts.HideChildImages(GameObject);
         _ParticlesManager?.FinishParticlesPlay(GameObject, 0);
+        TreatmentMoments.SpotFinished(this);
         _SoundController?.dryer.Stop();
         // Like the shower's spray, the air stops with the work rather than blowing on from the tray.
         ToolParts.Spray(tool)?.Stop();
@@ -73,6 +80,11 @@ public sealed class DryerCollisionScript : Behaviour, ITriggerStayHandler
 
     public IEnumerator ChangeScreen()
     {
+        if (TreatmentMoments.ScreenFinished(this) is > 0f and var hold)
+        {
+            yield return Wait.Seconds(hold);
+        }
+
         _Fade?.FadeIn();
         yield return Wait.Seconds(1.5f);
         Constants.LEVEL_NO = 11;

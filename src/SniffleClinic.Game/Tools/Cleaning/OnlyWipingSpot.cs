@@ -22,6 +22,7 @@ public abstract class OnlyWipingSpot : WipingSpot
 
         ToolParts.HideChildImages(GameObject);
         Burst(0);
+        Finished();
         _SoundController?.tissue.Stop();
         ToolParts.SetCollider(GameObject, false);
         tool.Tag = GameObject.Untagged;

@@ -8,10 +8,10 @@ namespace SniffleClinic.Game.Tools.Cleaning;
 /// <summary>One of the two spots the shower washes off; the second one done sends the shower home and lights the dropper's cap.</summary>
 public sealed class ShowerCollisionScript : HeldFadeSpot
 {
-    private const int Spots = 2;
-
     /// <summary>Spots finished so far; kept for the run.</summary>
     public static int showerCount;
+
+    private static readonly SpotTally Tally = new(2, () => ref showerCount);
 
     public Image showerDirtImage = null!;
     public Color showerDirtColor;
@@ -31,14 +31,13 @@ public sealed class ShowerCollisionScript : HeldFadeSpot
     protected override ref Color WorkingColor => ref showerDirtColor;
 
     /// <summary>Clears the run's state, as at launch.</summary>
-    public static void ResetForLaunch() => showerCount = 0;
+    public static void ResetForLaunch() => Tally.Clear();
 
     protected override void PlayToolSound() => _SoundController?.ShowerSound();
 
     protected override void SpotFinished()
     {
-        showerCount++;
-        if (showerCount != Spots)
+        if (!FinishOneOf(Tally, burstEach: false))
         {
             return;
         }
@@ -46,7 +45,6 @@ public sealed class ShowerCollisionScript : HeldFadeSpot
         _SoundController?.shower.Stop();
         _ParticlesManager?.FinishParticlesPlay(GameObject, 0);
         ReturnTool(trayShower);
-        showerCount = 0;
         ToolParts.Spray(trayShower)?.Stop();
     }
 

@@ -1,18 +1,19 @@
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Treatment;
 
 namespace SniffleClinic.Game.Tools.Cleaning;
 
 /// <summary>One of the two dirty spots of a second screen's tissue; the tissue is done when both are clean.</summary>
 public sealed class TissueDirtCollisionScript : WipingSpot
 {
-    private const int Spots = 2;
-
     /// <summary>Spots finished so far; kept for the run, so a screen left halfway goes on from there.</summary>
     public static int tissueDirtCount;
 
     public static bool isDirt1Finish;
     public static bool isDirt2Finish;
+
+    private static readonly SpotTally Tally = new(2, () => ref tissueDirtCount, Done);
 
     public Image dirtImage = null!;
     public Color dirtColor;
@@ -28,15 +29,20 @@ public sealed class TissueDirtCollisionScript : WipingSpot
     protected override ref Color WorkingColor => ref dirtColor;
 
     /// <summary>Whether spot k (1 or 2) is finished.</summary>
-    public static bool IsDone(int k) => k switch
-    {
-        1 => isDirt1Finish,
-        2 => isDirt2Finish,
-        _ => false,
-    };
+    public static bool IsDone(int k) => Tally.IsDone(k);
 
     /// <summary>Clears the run's state, as at launch.</summary>
-    public static void ResetForLaunch() => Reset();
+    public static void ResetForLaunch() => Tally.Clear();
+
+    private static ref bool Done(int k)
+    {
+        if (k == 1)
+        {
+            return ref isDirt1Finish;
+        }
+
+        return ref isDirt2Finish;
+    }
 
     protected override void Wipe(GameObject contact, GameObject tool)
     {
@@ -47,20 +53,7 @@ public sealed class TissueDirtCollisionScript : WipingSpot
         }
 
         CloseSpot();
-        switch (GameObject.Name)
-        {
-            case "tissueDirt1":
-                isDirt1Finish = true;
-                Burst(0);
-                break;
-            case "tissueDirt2":
-                isDirt2Finish = true;
-                Burst(1);
-                break;
-        }
-
-        tissueDirtCount++;
-        if (tissueDirtCount < Spots)
+        if (!FinishOneOf(Tally))
         {
             return;
         }
@@ -68,13 +61,5 @@ public sealed class TissueDirtCollisionScript : WipingSpot
         _SoundController?.tissue.Stop();
         tool.Tag = GameObject.Untagged;
         SendBack(contact, contact);
-        Reset();
-    }
-
-    private static void Reset()
-    {
-        tissueDirtCount = 0;
-        isDirt1Finish = false;
-        isDirt2Finish = false;
     }
 }

@@ -69,9 +69,6 @@ public abstract class WipingSpot : CleaningSpot, ITriggerEnterHandler
         ToolParts.SetFirstChildImage(GameObject, false);
     }
 
-    /// <summary>Bursts a finish effect on the spot.</summary>
-    protected void Burst(int index) => _ParticlesManager?.FinishParticlesPlay(GameObject, index);
-
     /// <summary>Sends the used tool home: the contact takes no more touches, <paramref name="moving"/> glides back, and the pictures change 0.2 s later.</summary>
     protected void SendBack(GameObject contact, GameObject moving)
     {

@@ -1,0 +1,40 @@
+using System.Numerics;
+using SniffleClinic.Engine.Core;
+using SniffleClinic.Game.Art.Sound.Effects;
+using SniffleClinic.Game.Treatment;
+
+namespace SniffleClinic.Game.Scenes.Kit;
+
+/// <summary>
+/// One tray tool of a screen: its object name, its pictures "tools/PICTURE" and "tools/PICTURE-hand", the tag of the
+/// tray tool and of its contact object (the in-hand picture that carries the collider), and the spots it treats.
+/// </summary>
+public sealed record ToolRow(string Name, string Picture, string TrayTag, string ContactTag)
+{
+    /// <summary>The contact collider's size, centred on the tool's origin (the point under the finger).</summary>
+    public Vector2 Collider { get; init; } = new(150f, 130f);
+
+    /// <summary>Where the in-hand picture sits from the tool's origin.</summary>
+    public Vector2 Hand { get; init; }
+
+    /// <summary>A fixed place in the tray, which is also where it returns to; spread evenly with the others when unset.</summary>
+    public Vector2? Slot { get; init; }
+
+    /// <summary>The drag behaviour of the tool's family.</summary>
+    public Func<TrayTool> Drag { get; init; } = () => new TouchTools();
+
+    /// <summary>The spots the tool treats, in the order a player treats them.</summary>
+    public IReadOnlyList<SpotRow> Spots { get; init; } = [];
+
+    /// <summary>The tool's hints in field order (hint 1 first), each made under one of the screen's spots.</summary>
+    public IReadOnlyList<HintRow> Hints { get; init; } = [];
+
+    /// <summary>What the tool is made of, which picks its pick-up sound.</summary>
+    public Material Material { get; init; } = Material.Plastic;
+
+    /// <summary>Whether the tool hurts or tickles, so the patient winces as it is picked up.</summary>
+    public bool Winces { get; init; }
+
+    /// <summary>Pieces on the in-hand picture (a spray), given the in-hand object.</summary>
+    public Action<GameObject>? InHand { get; init; }
+}

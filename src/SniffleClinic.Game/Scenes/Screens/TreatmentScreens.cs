@@ -1,0 +1,26 @@
+using SniffleClinic.Game.Scenes.Kit;
+
+namespace SniffleClinic.Game.Scenes.Screens;
+
+/// <summary>Every treatment screen built from a table, in build order.</summary>
+public static class TreatmentScreens
+{
+    public static readonly IReadOnlyList<ScreenTable> All =
+    [
+        Character1Screen1.Table,
+    ];
+
+    /// <summary>The table of the screen with that scene name, or null.</summary>
+    public static ScreenTable? Find(string sceneName)
+    {
+        foreach (var table in All)
+        {
+            if (table.Name == sceneName)
+            {
+                return table;
+            }
+        }
+
+        return null;
+    }
+}
