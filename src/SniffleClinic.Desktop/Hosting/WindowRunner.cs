@@ -14,9 +14,10 @@ namespace SniffleClinic.Desktop.Hosting;
 internal static class WindowRunner
 {
     /// <exception cref="OptionException">The --scene option names no scene of the game.</exception>
-    public static int Run(HostOptions options, HostSettings settings, DataFolder folder, HostLog hostLog)
+    /// <param name="saving">False plays without writing anything in the data folder.</param>
+    public static int Run(HostOptions options, HostSettings settings, DataFolder folder, HostLog hostLog, bool saving)
     {
-        var launch = WindowedLaunch.Start(options, settings, folder, hostLog);
+        var launch = WindowedLaunch.Start(options, settings, folder, hostLog, saving);
         using var renderer = WindowedRenderer.Open(options, settings, paced: true, launch.WarmUp, () => launch.Session.Loop.Log);
         var session = launch.Session;
         try

@@ -27,13 +27,13 @@ internal sealed class WindowedLaunch
     public GameSession Session => session.GetAwaiter().GetResult();
 
     /// <exception cref="OptionException">The --scene option names no scene of the game (found before anything starts).</exception>
-    public static WindowedLaunch Start(HostOptions options, HostSettings settings, DataFolder folder, HostLog log)
+    public static WindowedLaunch Start(HostOptions options, HostSettings settings, DataFolder folder, HostLog log, bool saving)
     {
         var loop = GameSession.NewLoop(options, log);
         var warmUp = RendererWarmUp.Start(settings.FontPath);
         var session = Task.Run(() =>
         {
-            var made = GameSession.Create(loop, options, settings, folder);
+            var made = GameSession.Create(loop, options, settings, folder, saving);
             made.Start();
             return made;
         });

@@ -36,7 +36,7 @@ internal sealed class FontAtlas : IDisposable
     /// <summary>Starts rasterising the font at <paramref name="path"/>, else the house font, on a worker thread.</summary>
     public static Task<PreparedFont> Prepare(string? path) => Task.Run(() =>
     {
-        var failed = new List<string>();
+        var failed = new List<(string, string)>();
         foreach (var candidate in new[] { path, HouseFont })
         {
             if (string.IsNullOrWhiteSpace(candidate) || !File.Exists(candidate))
@@ -44,34 +44,33 @@ internal sealed class FontAtlas : IDisposable
                 continue;
             }
 
-            if (FontImage.FromTrueType(candidate) is { } image)
+            if (FontImage.FromTrueType(candidate, out var problem) is { } image)
             {
                 return new PreparedFont(image, failed);
             }
 
-            failed.Add(candidate);
+            failed.Add((candidate, problem));
         }
 
         return new PreparedFont(null, failed);
     });
 
-    /// <summary>Uploads the prepared font, or the built-in one when no TrueType font could be had; on the window's thread.</summary>
-    public static FontAtlas Load(Task<PreparedFont> prepared, Logger log)
+    /// <summary>Logs the font files that could not be loaded, and the fall-back to the built-in font when none could.</summary>
+    public static void Report(PreparedFont prepared, Logger log)
     {
-        var (image, failed) = prepared.GetAwaiter().GetResult();
-        foreach (var candidate in failed)
+        foreach (var (candidate, problem) in prepared.Failed)
         {
-            log.Error($"font {candidate} could not be loaded");
+            log.Error($"font {candidate} could not be loaded ({problem})");
         }
 
-        if (image is null)
+        if (prepared.Image is null)
         {
             log.Error("no TrueType font found; text uses the built-in font");
-            image = FontImage.BuiltIn();
         }
-
-        return new FontAtlas(image);
     }
+
+    /// <summary>Uploads the prepared font, or the built-in one when no TrueType font could be had; on the window's thread.</summary>
+    public static FontAtlas Load(PreparedFont prepared) => new(prepared.Image ?? FontImage.BuiltIn());
 
     /// <summary>The glyph of a character; '?' for characters the font lacks.</summary>
     public Glyph this[int codepoint] => glyphs.TryGetValue(codepoint, out var glyph) ? glyph : fallback;

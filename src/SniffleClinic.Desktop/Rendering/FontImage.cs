@@ -73,20 +73,17 @@ internal sealed unsafe class FontImage
         return new FontImage(Raylib.LoadImageFromTexture(font.Texture), font.Glyphs, font.Recs, font.GlyphCount, font.GlyphPadding, font.BaseSize, "built-in");
     }
 
-    /// <summary>The font file rasterised; null when it cannot be read or is not a font. Safe off the window's thread.</summary>
+    /// <summary>The font file rasterised; null, with why in <paramref name="problem"/>, when it cannot be read or is not a whole font. Safe off the window's thread.</summary>
     // Built here rather than by the library's font loader for a wider gap between glyphs: the smaller mipmaps of a
     // tightly packed atlas bleed neighbouring letters into each other's edges.
-    public static FontImage? FromTrueType(string path)
+    public static FontImage? FromTrueType(string path, out string problem)
     {
-        byte[] file;
-        try
-        {
-            file = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        if (FontFile.Read(path, out problem) is not { } file)
         {
             return null;
         }
+
+        problem = "the window library could not load it";
 
         var codepoints = Codepoints();
         GlyphInfo* infos;

@@ -19,7 +19,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<Behaviour> drawList = [];
     private readonly PictureRasterizer rasterizer;
     private readonly TextureCache textures;
-    private readonly Task<PreparedFont> preparedFont;
+    private readonly PreparedFont preparedFont;
     private readonly Logger log;
     private readonly Texture2D dot;
     private readonly uint white;
@@ -27,12 +27,13 @@ internal sealed class SceneRenderer : IDisposable
     private LabelDrawer? labels;
 
     /// <param name="rasterizer">Taken over: disposed with the renderer.</param>
-    /// <param name="font">The font's glyphs, rasterised or being rasterised elsewhere; uploaded when text is first drawn.</param>
+    /// <param name="font">The font's glyphs, rasterised or being rasterised elsewhere (waited for here); uploaded when text is first drawn.</param>
     public SceneRenderer(PictureRasterizer rasterizer, Task<PreparedFont> font, Logger log)
     {
         this.rasterizer = rasterizer;
         this.log = log;
-        preparedFont = font;
+        preparedFont = font.GetAwaiter().GetResult();
+        FontAtlas.Report(preparedFont, log);
         textures = new TextureCache(rasterizer, log);
         dot = DotTexture.Create();
         white = Rlgl.GetTextureIdDefault();
@@ -114,7 +115,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             if (labels is null)
             {
-                font = FontAtlas.Load(preparedFont, log);
+                font = FontAtlas.Load(preparedFont);
                 log.Write($"text font: {font.Name}");
                 labels = new LabelDrawer(font);
             }
