@@ -19,21 +19,21 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<Behaviour> drawList = [];
     private readonly PictureRasterizer rasterizer;
     private readonly TextureCache textures;
-    private readonly PreparedFont preparedFont;
+    private readonly Task<PreparedFont> preparedFont;
     private readonly Logger log;
     private readonly Texture2D dot;
     private readonly uint white;
     private FontAtlas? font;
     private LabelDrawer? labels;
+    private bool fontReported;
 
     /// <param name="rasterizer">Taken over: disposed with the renderer.</param>
-    /// <param name="font">The font's glyphs, rasterised or being rasterised elsewhere (waited for here); uploaded when text is first drawn.</param>
+    /// <param name="font">The font's glyphs, rasterised or being rasterised elsewhere; uploaded when text is first drawn.</param>
     public SceneRenderer(PictureRasterizer rasterizer, Task<PreparedFont> font, Logger log)
     {
         this.rasterizer = rasterizer;
         this.log = log;
-        preparedFont = font.GetAwaiter().GetResult();
-        FontAtlas.Report(preparedFont, log);
+        preparedFont = font;
         textures = new TextureCache(rasterizer, log);
         dot = DotTexture.Create();
         white = Rlgl.GetTextureIdDefault();
@@ -50,6 +50,12 @@ internal sealed class SceneRenderer : IDisposable
         var viewport = view.Viewport;
         textures.Scale = RasterScale.For(view.PixelsPerCanvasUnit);
         var worldToScreen = view.WorldToScreen;
+
+        // A font that could not be loaded is told as soon as that is known, whether or not text is shown yet.
+        if (!fontReported && preparedFont.IsCompleted)
+        {
+            Reported();
+        }
 
         Raylib.ClearBackground(BarColor);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
@@ -115,13 +121,26 @@ internal sealed class SceneRenderer : IDisposable
         {
             if (labels is null)
             {
-                font = FontAtlas.Load(preparedFont);
+                font = FontAtlas.Load(Reported());
                 log.Write($"text font: {font.Name}");
                 labels = new LabelDrawer(font);
             }
 
             return labels;
         }
+    }
+
+    // The prepared font (waited for), its problems logged the first time.
+    private PreparedFont Reported()
+    {
+        var prepared = preparedFont.GetAwaiter().GetResult();
+        if (!fontReported)
+        {
+            fontReported = true;
+            FontAtlas.Report(prepared, log);
+        }
+
+        return prepared;
     }
 
     private void DrawImage(Image image, in Matrix3x2 worldToScreen)
