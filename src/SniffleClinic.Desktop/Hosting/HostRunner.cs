@@ -75,6 +75,10 @@ public static class HostRunner
         {
             Console.Error.WriteLine($"sniffle-clinic: another copy of the game is using {folder.Root}; this one plays without saving progress");
         }
+        else
+        {
+            StartupProfile.Start(folder.Root);
+        }
 
         using var log = new HostLog(saving ? folder.Root : null, options.Verbose);
         try
