@@ -86,12 +86,12 @@ internal static class HostBenchmark
         void Line(FormattableString line) => text.AppendLine("bench: " + line.ToString(CultureInfo.InvariantCulture));
 
         Line($"{view.Viewport.Width}x{view.Viewport.Height} canvas, {SceneBench.Rounds} rounds of {bench.Frames} frames a scene, game and bare frames in turns");
-        Line($"game = step and draw; bare = the same quads sent again by a bare loop from plain textures (target ratio at most {TargetRatio:0.0}, worst round {TargetWorstRatio:0.0})");
+        Line($"game = step and draw (step ms of it the step); bare = the same quads sent again by a bare loop from plain textures (target ratio at most {TargetRatio:0.0}, worst round {TargetWorstRatio:0.0})");
         Line($"step B, draw B = bytes a game frame allocated on average in its step and its drawing; alloc = share of game frames that allocated at all");
-        Line($"{"scene",-20} {"quads",5} {"game ms",8} {"bare ms",8} {"ratio",6} {"worst",6} {"step B",7} {"draw B",7} {"alloc",6} rounds");
+        Line($"{"scene",-20} {"quads",5} {"game ms",8} {"bare ms",8} {"ratio",6} {"worst",6} {"step ms",8} {"step B",7} {"draw B",7} {"alloc",6} rounds");
         foreach (var f in figures)
         {
-            Line($"{f.Scene,-20} {f.Quads,5} {f.GameMs,8:0.000} {f.BareMs,8:0.000} {f.Ratio,6:0.00} {f.WorstRatio,6:0.00} {f.StepBytesPerFrame,7:0.0} {f.DrawBytesPerFrame,7:0.0} {f.AllocatingShare,6:0%} {f.RoundsRun}");
+            Line($"{f.Scene,-20} {f.Quads,5} {f.GameMs,8:0.000} {f.BareMs,8:0.000} {f.Ratio,6:0.00} {f.WorstRatio,6:0.00} {f.StepMs,8:0.000} {f.StepBytesPerFrame,7:0.0} {f.DrawBytesPerFrame,7:0.0} {f.AllocatingShare,6:0%} {f.RoundsRun}");
         }
 
         if (startup is { } s)

@@ -23,11 +23,13 @@ internal sealed class SceneBench : IDisposable
     private readonly BareTextures bareTextures = new();
     private readonly double[] game = new double[Rounds];
     private readonly double[] bare = new double[Rounds];
+    private readonly double[] steps = new double[Rounds];
 
-    // What the game's frames of a round allocated, in the step and in the drawing.
+    // What the game's frames of a round allocated, in the step and in the drawing, and the time its steps took.
     private long stepBytes;
     private long drawBytes;
     private int allocatingFrames;
+    private long stepTicks;
 
     // Made once, so timing a round allocates nothing of its own.
     private readonly Action gameFrame;
@@ -63,7 +65,7 @@ internal sealed class SceneBench : IDisposable
         {
             Record();
             quads = recording.Count;
-            (stepBytes, drawBytes, allocatingFrames) = (0, 0, 0);
+            (stepBytes, drawBytes, allocatingFrames, stepTicks) = (0, 0, 0, 0);
             var (gameMs, bareMs) = Round(gameFirst: rounds % 2 == 0);
             // A round the scene left during measures another scene, so it does not count.
             if (loop.Scenes.ActiveName != scene)
@@ -73,6 +75,7 @@ internal sealed class SceneBench : IDisposable
 
             game[rounds] = gameMs;
             bare[rounds] = bareMs;
+            steps[rounds] = stepTicks * 1000.0 / Stopwatch.Frequency / Frames;
             step += stepBytes;
             draw += drawBytes;
             allocating += allocatingFrames;
@@ -81,8 +84,8 @@ internal sealed class SceneBench : IDisposable
 
         var frames = (double)(rounds * Frames);
         return rounds == 0
-            ? new SceneFigures(scene, 0, quads, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN)
-            : new SceneFigures(scene, rounds, quads, Median(game, rounds), Median(bare, rounds), worst, step / frames, draw / frames, allocating / frames);
+            ? new SceneFigures(scene, 0, quads, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN, double.NaN)
+            : new SceneFigures(scene, rounds, quads, Median(game, rounds), Median(bare, rounds), worst, Median(steps, rounds), step / frames, draw / frames, allocating / frames);
     }
 
     public void Dispose() => bareTextures.Dispose();
@@ -106,7 +109,9 @@ internal sealed class SceneBench : IDisposable
     private void GameFrame()
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
         loop.Step(FramePacing.HeadlessDelta);
+        stepTicks += Stopwatch.GetTimestamp() - start;
         var stepped = GC.GetAllocatedBytesForCurrentThread();
         stepBytes += stepped - before;
         Raylib.BeginDrawing();

@@ -1,7 +1,7 @@
 namespace SniffleClinic.Desktop.Hosting;
 
 /// <summary>
-/// One scene's bench result: medians of the game's and the bare loop's frame, the worst round, what a game frame
+/// One scene's bench result: medians of the game's and the bare loop's frame, the worst round, the median step, what a game frame
 /// allocated in its step and its drawing, and the share of game frames that allocated anything.
 /// </summary>
 internal readonly record struct SceneFigures(
@@ -11,6 +11,7 @@ internal readonly record struct SceneFigures(
     double GameMs,
     double BareMs,
     double WorstRatio,
+    double StepMs,
     double StepBytesPerFrame,
     double DrawBytesPerFrame,
     double AllocatingShare)
