@@ -29,11 +29,15 @@ internal sealed class FrameStats
         allocatedAtFrameStart = GC.GetAllocatedBytesForCurrentThread();
     }
 
-    /// <returns>The frame's milliseconds.</returns>
-    public double EndFrame(string scene)
+    public void EndFrame(string scene)
     {
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocatedAtFrameStart;
-        var time = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+        Record(scene, Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds, bytes);
+    }
+
+    /// <summary>Counts a frame of <paramref name="time"/> milliseconds that allocated <paramref name="bytes"/>.</summary>
+    internal void Record(string scene, double time, long bytes)
+    {
         if (bytes > 0)
         {
             allocated += bytes;
@@ -48,7 +52,6 @@ internal sealed class FrameStats
         }
 
         milliseconds.Add((float)time);
-        return time;
     }
 
     /// <summary>The line printed as soon as the first frame is on screen.</summary>
@@ -78,7 +81,7 @@ internal sealed class FrameStats
         return text.ToString().TrimEnd();
     }
 
-    // Nearest rank: the smallest time that this share of frames do not exceed.
-    private static double Percentile(float[] sorted, double share) =>
+    /// <summary>Nearest rank: the smallest of the sorted times that this share of them do not exceed.</summary>
+    internal static double Percentile(float[] sorted, double share) =>
         sorted[Math.Clamp((int)Math.Ceiling(share * sorted.Length) - 1, 0, sorted.Length - 1)];
 }
