@@ -75,10 +75,10 @@ public static class SelectionScreenScene
         walker.AddComponent<TrackNurseAnimation>();
         selection.levelbuttons = buttons;
         selection.levelsLock = locks;
+        AddSettings(canvas);
         selection.watchVideoPopGo = AddPopup(canvas, "watchVideoPopup", "Open this patient?", "Watch a short video and the door opens!", selection, withWatch: true);
         selection.watchVideoFailedPopGo = AddPopup(canvas, "watchVideoFailedPopup", "No video right now", "Please check the internet and try again later.", selection, withWatch: false);
         selection.loading = ShellParts.AddLoadingPanel(canvas);
-        AddSettings(canvas);
         FinishEffects.Add(canvas);
         ShellParts.AddExitPopup(canvas, isMainMenu: false);
         ShellParts.AddFade(canvas);
