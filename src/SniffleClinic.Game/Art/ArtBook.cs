@@ -8,9 +8,9 @@ namespace SniffleClinic.Game.Art;
 /// <summary>Every picture of the game by resources path; docs/art.md lists the paths.</summary>
 public static class ArtBook
 {
-    private static readonly Lazy<IReadOnlyDictionary<string, PictureRecipe>> recipes = new(Collect);
+    private static readonly Lazy<IReadOnlyDictionary<string, PictureRecipe>> Collected = new(Collect);
 
-    public static IReadOnlyDictionary<string, PictureRecipe> Recipes => recipes.Value;
+    public static IReadOnlyDictionary<string, PictureRecipe> Recipes => Collected.Value;
 
     public static bool TryGet(string path, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out PictureRecipe? recipe) =>
         Recipes.TryGetValue(path, out recipe);
@@ -40,6 +40,7 @@ public static class ArtBook
             SpotPictures.All(),
             HintPictures.All(),
             EffectPictures.All(),
+            CelebrationPictures.All(),
         ];
         var book = new Dictionary<string, PictureRecipe>(StringComparer.Ordinal);
         foreach (var recipe in groups.SelectMany(group => group))
