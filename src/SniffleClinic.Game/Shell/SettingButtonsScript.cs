@@ -33,6 +33,12 @@ public sealed class SettingButtonsScript : Behaviour
     {
         exit = FindObjectOfType<Exit>();
         _SoundController = FindObjectOfType<SoundController>();
+        // The patient-completed pop-up has only the home button.
+        if (musicBtn is null)
+        {
+            return;
+        }
+
         musicOnSprite = Loop.Sprites.Load(musicOnLocation);
         musicOffSprite = Loop.Sprites.Load(musicOffLocation);
         musicBtnImage = musicBtn.GameObject.GetComponent<Image>()!;
