@@ -11,8 +11,9 @@ namespace SniffleClinic.Game.Autoplay;
 /// <summary>The clip step as a person plays it: watch one video for a locked style, then clip that style onto both sides of the nose.</summary>
 public static class ClipRoutine
 {
-    // Real seconds to wait for a rewarded video to pay out before choosing an open style instead.
-    private const float VideoPatience = 12f;
+    // Real seconds to wait for a rewarded video to pay out, and how often to try before taking an open style.
+    private const float VideoPatience = 7f;
+    private const int VideoTries = 3;
 
     public static IEnumerator? Next(ScriptedPlayer player)
     {
@@ -28,21 +29,26 @@ public static class ClipRoutine
 
     private static IEnumerator Play(ScriptedPlayer player, ClipCollisionScript sideA)
     {
+        // Once the screen can be touched at all, the first locked style is worth a video.
+        while (!player.Finger.CanTouch(sideA.Clip1[0]))
+        {
+            yield return null;
+        }
+
         var style = 1;
         if (player.Loop.Scenes.FindObjectsOfType<VideoIconButton>().OrderBy(icon => icon.clipNo).FirstOrDefault(icon => player.Finger.CanTouch(icon.GameObject)) is { } icon)
         {
-            style = icon.clipNo;
-            yield return player.Finger.Tap(icon.GameObject);
-            var start = player.Loop.Time.RealTime;
-            while (icon.GameObject.ActiveSelf && player.Loop.Time.RealTime - start < VideoPatience)
+            for (var attempt = 0; attempt < VideoTries && icon.GameObject.ActiveSelf; attempt++)
             {
-                yield return null;
+                yield return player.Finger.Tap(icon.GameObject);
+                var start = player.Loop.Time.RealTime;
+                while (icon.GameObject.ActiveSelf && player.Loop.Time.RealTime - start < VideoPatience)
+                {
+                    yield return null;
+                }
             }
 
-            if (icon.GameObject.ActiveSelf)
-            {
-                style = 1;
-            }
+            style = icon.GameObject.ActiveSelf ? 1 : icon.clipNo;
         }
 
         var sideB = player.Loop.Scenes.FindObjectsOfType<ClipCollisionScript>().First(s => s.GameObject.Tag == ClipCollisionScript.SideBTag);

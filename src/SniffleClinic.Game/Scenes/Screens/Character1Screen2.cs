@@ -63,8 +63,8 @@ public static class Character1Screen2
             InHand = AddSpray,
             Spots =
             [
-                new("splash1", "spots/splash1", new(588f, 580f), "ShowerColliderTag", new(170f, 150f), Gesture.Hold, site => new ShowerCollisionScript { trayShower = site.Tool }),
-                new("splash2", "spots/splash2", new(212f, 580f), "ShowerColliderTag", new(170f, 150f), Gesture.Hold, site => new ShowerCollisionScript { trayShower = site.Tool }),
+                new("splash1", "spots/splash1", new(588f, 580f), "ShowerColliderTag", new(170f, 150f), Gesture.Hold, site => new ShowerCollisionScript { trayShower = site.Tool, returnPosition = site.Slot }),
+                new("splash2", "spots/splash2", new(212f, 580f), "ShowerColliderTag", new(170f, 150f), Gesture.Hold, site => new ShowerCollisionScript { trayShower = site.Tool, returnPosition = site.Slot }),
             ],
             Hints = [HintKit.Ring("splash1"), HintKit.Ring("splash2")],
         },
