@@ -80,7 +80,7 @@ public sealed class ClipStepTests
             Constants.CHAR_NO = patient;
             screen.Game.Run(GameFixture.Frame);
             Assert.Equal(open ? ClipTouchTools.PieceATag : GameObject.Untagged, screen.Find("moving3ClipA").Tag);
-            Assert.Equal(!open, screen.Find("videoIcon3").ActiveSelf);
+            Assert.Equal(!open, screen.Game.Component<VideoLockManager>().videoIcon[1]!.ActiveSelf);
         }
     }
 
