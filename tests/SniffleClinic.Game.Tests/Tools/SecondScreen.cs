@@ -32,10 +32,13 @@ internal sealed class SecondScreen
     public ClipCollisionScript Side(string tag) =>
         Game.Loop.Scenes.FindObjectsOfType<ClipCollisionScript>().Single(s => s.GameObject.Tag == tag);
 
-    /// <summary>Puts <paramref name="thing"/> so its collider's middle lies on the middle of <paramref name="onto"/>'s collider, for a few frames.</summary>
-    public void Put(GameObject thing, GameObject onto, float seconds = 0.05f)
+    /// <summary>
+    /// Puts <paramref name="thing"/> so the middle of its collider (or of <paramref name="by"/>'s, a part it carries)
+    /// lies on the middle of <paramref name="onto"/>'s collider, and runs a few frames.
+    /// </summary>
+    public void Put(GameObject thing, GameObject onto, float seconds = 0.05f, GameObject? by = null)
     {
-        var grip = Centre(thing) - new Vector2(thing.Transform.Position.X, thing.Transform.Position.Y);
+        var grip = Centre(by ?? thing) - new Vector2(thing.Transform.Position.X, thing.Transform.Position.Y);
         var target = Centre(onto) - grip;
         thing.Transform.Position = new Vector3(target, thing.Transform.Position.Z);
         Game.Run(seconds);
@@ -49,6 +52,14 @@ internal sealed class SecondScreen
         Put(sideA.Clip1[style - 1], sideA.GameObject);
         Game.Run(0.3f);
         Put(sideA.Clip2[style - 1], Side(ClipCollisionScript.SideBTag).GameObject);
+    }
+
+    /// <summary>Runs until the tool of that name is lit and its turn has come.</summary>
+    public GameObject UntilLit(string tool)
+    {
+        var node = Find(tool);
+        Game.RunUntil(() => node.GetComponent<Game.Treatment.TrayTool>() is { IsTurn: true } && node.GetComponent<Engine.UI.Image>()!.Color == Color.White, limitSeconds: 10f);
+        return node;
     }
 
     private static Vector2 Centre(GameObject node) =>
