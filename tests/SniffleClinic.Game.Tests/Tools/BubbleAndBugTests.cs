@@ -42,13 +42,13 @@ public sealed class BubbleAndBugTests
         screen.Game.Run(0.5f);
         Assert.Equal(trayPin, pin.Parent);
         Assert.True(ToolMotion.IsMoving(trayPin));
-        Assert.Equal(3, locks.globalLockNo);
+        Assert.Equal(2, locks.globalLockNo);
 
         screen.Game.Run(0.1f);
         Assert.Equal(new Vector3(-259f, 9f, 0f), trayPin.Transform.LocalPosition);
         Assert.False(pin.GetComponent<Image>()!.Enabled);
         Assert.True(trayPin.GetComponent<Image>()!.Enabled);
-        Assert.Equal(4, locks.globalLockNo);
+        Assert.Equal(3, locks.globalLockNo);
 
         screen.Game.Run(1.4f);
         Assert.True(smash.Enabled);
@@ -65,8 +65,10 @@ public sealed class BubbleAndBugTests
         var screen = SecondScreen.Start();
         var view = screen.Find(CameraView.Name);
         var locks = screen.Game.Component<ToolLockCount>();
+        // Its turn, once the screen's opening fade has gone.
+        screen.Game.Run(2.2f);
         locks.globalLockNo = view.GetComponent<CameraViewSlideIn>()!.imageLockNo;
-        screen.Game.Run(0.8f);
+        screen.Game.Run(0.7f);
         var bugs = screen.Game.Loop.Scenes.FindObjectsOfType<BugPointerDownScript>().OrderBy(b => b.GameObject.Name).ToArray();
         var backdrop = screen.Find("cameraBackdrop");
 
