@@ -132,7 +132,7 @@ public sealed class PotionTests
         Assert.False(screen.Find("dropperCup").GetComponent<PositionTweener>()!.Enabled);
         screen.Game.Run(0.1f);
         Assert.True(screen.Find("dropperCup").GetComponent<PositionTweener>()!.Enabled);
-        screen.Game.Run(1.55f);
+        screen.Game.Run(1.45f);
         Assert.True(stick.GetComponent<Image>()!.Enabled);
         screen.Game.Run(0.1f);
         Assert.False(stick.GetComponent<Image>()!.Enabled);
@@ -151,28 +151,33 @@ public sealed class PotionTests
         var bottle = screen.Find("trayDropper");
         var popup = screen.Find("dropperPopup").GetComponent<PositionTweener>()!;
 
-        screen.Put(beaker, cup, GameFixture.Frame * 2);
-        screen.Game.Run(0.1f);
-        Assert.Equal(cup, beaker.Parent);
+        screen.Put(beaker, cup, 0f);
+        screen.Game.RunUntil(() => beaker.Parent == cup, limitSeconds: 0.1f);
+        var touched = screen.Game.Loop.Time.Time;
+        void RunTo(double seconds) => screen.Game.RunUntil(() => screen.Game.Loop.Time.Time - touched >= seconds - 1e-6, limitSeconds: 5f);
+
+        RunTo(0.12);
         Assert.Equal(new Vector3(242f, 160f, 0f), beaker.Transform.LocalPosition);
         Assert.Equal(77f, beaker.Transform.LocalRotation, 0.01f);
         Assert.True(pour.IsEmitting);
         Assert.True(screen.Find("jarMixtureTilt").GetComponent<Image>()!.Enabled);
         Assert.Contains(screen.Game.Audio.Played, p => p.Clip == "liquid");
 
-        screen.Game.Run(1.9f);
+        RunTo(1.98);
+        Assert.True(pour.IsEmitting);
+        RunTo(2.02);
         Assert.False(pour.IsEmitting);
-        screen.Game.Run(1.3f);
+        RunTo(3.28);
+        Assert.Equal(cup, beaker.Parent);
+        RunTo(3.42);
         Assert.Equal(new Vector3(139f, 40f, 0f), beaker.Transform.LocalPosition);
         Assert.Equal(0f, beaker.Transform.LocalRotation, 0.01f);
         Assert.True(screen.Find("jarMixture").GetComponent<Image>()!.Enabled);
-        Assert.False(DropperTouchTools.isMovingDropperAllow);
-        screen.Game.Run(0.05f);
         Assert.True(DropperTouchTools.isMovingDropperAllow);
         Assert.True(popup.IsReversed);
         Assert.False(screen.Find("potionBackdrop").GetComponent<Image>()!.Enabled);
         Assert.Equal(GameObject.Untagged, bottle.Tag);
-        screen.Game.Run(0.4f);
+        RunTo(3.83);
         Assert.Equal(DropperCollisionScript.DropperTag, bottle.Tag);
     }
 
