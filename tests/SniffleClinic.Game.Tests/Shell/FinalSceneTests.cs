@@ -82,7 +82,7 @@ public sealed class FinalSceneTests
         }
 
         Put(game.Find("Item1"), Target(game, SmellObjCollisionScript.GoodTargetTag));
-        var face = game.Find($"character{patient}/expression").GetComponent<Image>()!;
+        var face = game.Find($"Canvas/character{patient}/expression").GetComponent<Image>()!;
         game.Run(0.1f);
         Assert.True(face.Enabled);
         Assert.Contains(game.Audio.Played, p => p.Clip == voice + "SmileSound");
