@@ -94,17 +94,17 @@ public sealed class FinalSceneTests
         game.Run(2.75f);
         Assert.False(popup.GetComponent<Animator>()!.Enabled);
         Assert.Equal(0, game.Store.GetInt(key ?? "Level1Unlock"));
-        game.Run(0.1f);
+        game.RunUntil(() => popup.GetComponent<Animator>()!.Enabled, limitSeconds: 0.1f);
 
-        Assert.True(popup.GetComponent<Animator>()!.Enabled);
         Assert.True(game.Find("TransBg").GetComponent<Image>()!.Enabled);
         string[] keys = ["Level1Unlock", "Level2Unlock", "Level3Unlock", "Level4Unlock"];
         Assert.Equal(keys.Where(k => k == key), keys.Where(k => game.Store.GetInt(k) == 1));
         Assert.Contains($"LevelProgression/Completed/Level{patient}", game.Events);
         Assert.Contains("Change Scene", game.Lines);
         Assert.Equal(0, SmellObjCollisionScript.smellCount);
+        game.Run(0.98f);
         Assert.False(popup.GetChild(1).ActiveSelf);
-        game.Run(1.05f);
+        game.Run(0.04f);
         Assert.True(popup.GetChild(1).ActiveSelf);
         Assert.False(popup.GetChild(2).ActiveSelf);
         game.Run(0.1f);
