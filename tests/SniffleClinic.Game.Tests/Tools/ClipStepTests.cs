@@ -144,7 +144,7 @@ public sealed class ClipStepTests
     public void The_B_piece_zooms_the_nose_grows_the_bubble_swaps_the_trays_and_lights_the_first_tool_after_2_25_seconds()
     {
         var screen = SecondScreen.Start();
-        var head = screen.Find("Canvas/patient");
+        var zoom = screen.Find("noseZoom");
         var locks = screen.Game.Component<ToolLockCount>();
         screen.ClipNose();
         var placedAt = screen.Game.Loop.Time.Time;
@@ -154,7 +154,7 @@ public sealed class ClipStepTests
         screen.Game.RunUntil(() =>
         {
             var now = screen.Game.Loop.Time.Time - placedAt;
-            zoomed ??= head.GetComponent<ScaleTweener>()!.Enabled ? now : null;
+            zoomed ??= zoom.GetComponent<ScaleTweener>()!.Enabled ? now : null;
             bubbled ??= screen.Find("bubble").GetComponent<ScaleTweener>()!.Enabled ? now : null;
             clipsOut ??= clipTray.IsReversed ? now : null;
             toolsIn ??= toolTray.Enabled ? now : null;

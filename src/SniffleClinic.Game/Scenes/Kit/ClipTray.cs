@@ -46,7 +46,7 @@ public static class ClipTray
         var clipTray = parts.Canvas.Picture(Name, "ui/clip-tray", 0f, trayY - SlideDrop);
         SlideIn(clipTray, trayY);
 
-        var zoom = parts.Head.AddComponent<ScaleTweener>();
+        var zoom = NoseZoom(parts).AddComponent<ScaleTweener>();
         zoom.From = Vector3.One;
         zoom.To = new Vector3(ZoomScale, ZoomScale, 1f);
         zoom.Duration = ZoomSeconds;
@@ -79,7 +79,7 @@ public static class ClipTray
             node.Trigger(SideSize.X, SideSize.Y, area.X / SideScale, area.Y / SideScale);
             node.AddComponent(new ClipCollisionScript
             {
-                nose = parts.Head,
+                nose = zoom.GameObject,
                 Clip1 = piecesA,
                 Clip2 = piecesB,
                 clipTray = clipTray,
@@ -89,6 +89,17 @@ public static class ClipTray
                 hint2GO = hintB,
             });
         }
+    }
+
+    // The head zooms about its nose: it hangs from a node there, so its own scale stays free for its reactions.
+    private static GameObject NoseZoom(ScreenParts parts)
+    {
+        var head = parts.Head;
+        var nose = head.Transform.LocalPosition + new Vector3(HeadLayout.FromCentre(HeadLayout.Nose), 0f);
+        var zoom = parts.Canvas.Node("noseZoom", nose.X, nose.Y);
+        zoom.SetSiblingIndex(head.SiblingIndex);
+        head.SetParent(zoom);
+        return zoom;
     }
 
     // Both trays wait below the screen and slide up to the tray line when their time comes.
