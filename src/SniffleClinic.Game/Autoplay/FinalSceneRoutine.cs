@@ -30,6 +30,6 @@ public static class FinalSceneRoutine
             }
         }
 
-        yield return player.WhenFound("FinalPopup/panel/home", player.Finger.Tap);
+        yield return player.WhenFound("Canvas/FinalPopup/panel/home", player.Finger.Tap);
     }
 }
