@@ -34,7 +34,7 @@ public sealed class SettingButtonsScript : Behaviour
         exit = FindObjectOfType<Exit>();
         _SoundController = FindObjectOfType<SoundController>();
         // The patient-completed pop-up has only the home button.
-        if (musicBtn is null)
+        if (settingBtn is null || musicBtn is null)
         {
             return;
         }
