@@ -1,5 +1,6 @@
 using System.Collections;
 using SniffleClinic.Engine.Core;
+using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.Physics;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Tools.Cleaning;
@@ -30,6 +31,13 @@ public static class FinalSceneRoutine
             }
         }
 
-        yield return player.WhenFound("Canvas/FinalPopup/panel/home", player.Finger.Tap);
+        // Home once the pop-up has sprung fully open, not while its buttons still grow under the finger.
+        GameObject? popup;
+        while ((popup = player.Find("Canvas/FinalPopup")) is null || popup.GetComponent<Animator>() is not { Enabled: true, StateTime: >= 0.5f })
+        {
+            yield return null;
+        }
+
+        yield return player.Finger.Tap(popup.Find("panel/home")!);
     }
 }

@@ -22,7 +22,8 @@ public static class CompletedPopup
     /// <summary>The hidden pop-up, whose replay button calls <paramref name="replay"/>.</summary>
     public static GameObject Add(GameObject canvas, Action replay)
     {
-        var popup = canvas.Node("FinalPopup", 0f, 60f);
+        // High enough that the big banner at the bottom leaves the panel's frame clear.
+        var popup = canvas.Node("FinalPopup", 0f, 150f);
         popup.Transform.LocalScale = Vector3.Zero;
         var panel = popup.Picture("panel", "ui/complete-panel");
         var settings = popup.AddComponent<SettingButtonsScript>();
