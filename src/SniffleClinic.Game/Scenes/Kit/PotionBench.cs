@@ -18,6 +18,10 @@ public static class PotionBench
     private static readonly Vector3 BeakerHome = new(139f, 40f, 0f);
     private static readonly Vector3 BeakerAside = new(300f, 40f, 0f);
     private static readonly Vector3 CupIn = new(-150f, 0f, 0f);
+
+    // The tipped beaker's spout from the cup's object, and the cup's picture under it with its funnel a drop below.
+    private static readonly Vector2 Spout = new(116f, 91f);
+    private static readonly Vector2 CupPicture = new(106f, -82f);
     private const float CupSlide = 900f;
     private static readonly Vector3 StickIn = new(-340f, -250f, 0f);
     private const float StickSlide = 700f;
@@ -80,27 +84,29 @@ public static class PotionBench
         mouth.AddComponent(new StickCollisionScript { jarMixture = jars[7] });
     }
 
-    // The cup waits off the panel's left; the stirring brings it in, and the beaker pours into it.
+    // The cup waits off the panel's left; the stirring brings it in, and the beaker pours into it. The beaker hangs
+    // at a fixed place from the cup's own object, so the cup's picture sits where the tipped beaker's spout is above it.
     private static GameObject Cup(GameObject table, GameObject panel, GameObject backdrop, GameObject bottle)
     {
-        var standing = new Vector3(CupIn.X, TableTop + 140f * CupScale - table.Transform.LocalPosition.Y, 0f);
-        var cup = table.Picture("dropperCup", "potion/cup", standing.X - CupSlide, standing.Y, CupScale).Tagged(DropperCollisionScript.OwnTag);
-        cup.Trigger();
+        var standing = new Vector3(CupIn.X - CupPicture.X, TableTop + 140f * CupScale - CupPicture.Y - table.Transform.LocalPosition.Y, 0f);
+        var cup = table.Node("dropperCup", standing.X - CupSlide, standing.Y).Tagged(DropperCollisionScript.OwnTag);
+        var picture = cup.Picture("cup", "potion/cup", CupPicture.X, CupPicture.Y, CupScale);
+        cup.Trigger(picture.GetComponent<Image>()!.Size.X * CupScale, picture.GetComponent<Image>()!.Size.Y * CupScale, CupPicture.X, CupPicture.Y);
         var slide = cup.AddComponent<PositionTweener>();
         slide.From = cup.Transform.LocalPosition;
         slide.To = standing;
         slide.Duration = 0.5f;
         slide.Enabled = false;
 
-        var stream = cup.Node("pour", 120f, 150f).AddComponent<ParticleEffect>();
+        var stream = cup.Node("pour", Spout.X, Spout.Y).AddComponent<ParticleEffect>();
         stream.PlayOnEnable = false;
         stream.Looping = true;
         stream.EmissionRate = 40f;
         stream.MaxParticles = 60;
-        stream.Lifetime = new FloatRange(0.35f, 0.5f);
-        stream.StartSpeed = new FloatRange(0.4f, 0.7f);
-        stream.Direction = -110f;
-        stream.Spread = 12f;
+        stream.Lifetime = new FloatRange(0.3f, 0.4f);
+        stream.StartSpeed = new FloatRange(0.2f, 0.4f);
+        stream.Direction = -100f;
+        stream.Spread = 10f;
         stream.Gravity = new Vector2(0f, -8f);
         stream.StartSize = 0.16f;
         stream.EndSize = 0.1f;
