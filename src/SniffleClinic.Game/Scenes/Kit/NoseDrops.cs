@@ -70,7 +70,7 @@ public static class NoseDrops
         var drops = dirt.Node("dropCollider" + k).Tagged(DropperOuterCollisionScript.DropZoneTag);
         drops.Trigger(DropZoneSize.X, DropZoneSize.Y);
         drops.AddComponent<DropperOuterCollisionScript>();
-        dirt.Picture("hint", "hints/ring", 0f, 0f, 0.55f).Pulsing().GetComponent<Image>()!.Enabled = false;
+        dirt.Picture("hint", "hints/ring", 0f, 0f, 0.32f).Pulsing().GetComponent<Image>()!.Enabled = false;
         var dock = dirt.Node("dropperDock" + k, DockFromNostril.X, DockFromNostril.Y).Tagged(DropperOuterCollisionScript.DockTag);
         dock.Trigger(DockSize.X, DockSize.Y);
         dock.AddComponent<DropperOuterCollisionScript>();
