@@ -38,6 +38,9 @@ public static class PotionBench
         Color.FromBytes(0xFF, 0x8F, 0xB8),
     ];
 
+    // The stirred potion's colour, as its picture shows it.
+    private static readonly Color Mixture = Color.FromBytes(0x8F, 0xD8, 0xF5);
+
     /// <summary>The colour of ingredient n's trickle.</summary>
     public static Color Tint(int n) => Tints[n];
 
@@ -110,8 +113,8 @@ public static class PotionBench
         stream.Gravity = new Vector2(0f, -8f);
         stream.StartSize = 0.16f;
         stream.EndSize = 0.1f;
-        stream.StartColor = Tint(6);
-        stream.EndColor = Tint(6).WithAlpha(0.7f);
+        stream.StartColor = Mixture;
+        stream.EndColor = Mixture.WithAlpha(0.7f);
         stream.SpritePath = "fx/drip";
         cup.AddComponent(new DropperCollisionScript
         {

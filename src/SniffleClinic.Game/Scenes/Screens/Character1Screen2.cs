@@ -32,6 +32,9 @@ public static class Character1Screen2
     private static readonly Vector2 ShowerHoles = new(-70f, 60f);
     private const float SprayAim = 130f;
 
+    // The ear bud is held so its front bud, the one that gets dirty, is at the finger.
+    private static readonly Vector2 BudHand = new(116f, -88f);
+
     // The dropper is held by its bulb, so its tip hangs below the finger.
     private static readonly Vector2 DropperHand = new(0f, 70f);
 
@@ -81,6 +84,8 @@ public static class Character1Screen2
         new ToolRow("trayBud", "earbud", "TrayBudTag", "TrayBudTag")
         {
             Slot = new(170f, 0f),
+            Hand = BudHand,
+            Collider = new(90f, 90f),
             Material = Material.Cloth,
             Winces = true,
             Drag = () => new TouchTools2(),
