@@ -60,6 +60,22 @@ public sealed class FinalSceneTests
         Assert.Equal(Color.White, game.Find("Item1").GetComponent<Image>()!.Color);
     }
 
+    [Fact]
+    public void The_face_that_reacts_is_the_one_on_the_figure_shown_when_the_thing_is_smelled()
+    {
+        var game = Final(patient: 1);
+        game.Run(2.2f);
+        var figures = game.Component<FinalScript>().Characters;
+        figures[0]!.SetActive(false);
+        figures[2]!.SetActive(true);
+
+        var item = game.Find("Item1");
+        item.Transform.Position = Target(game, SmellObjCollisionScript.GoodTargetTag).Transform.Position;
+        game.Run(0.2f);
+
+        Assert.True(figures[2]!.Find("expression")!.GetComponent<Image>()!.Enabled);
+    }
+
     [Theory]
     [InlineData(1, "Level4Unlock", "girl")]
     [InlineData(2, "Level2Unlock", "girl")]
