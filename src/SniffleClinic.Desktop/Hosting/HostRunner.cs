@@ -15,8 +15,7 @@ public static class HostRunner
     public static int Run(string[] args)
     {
         HostOptions options;
-        HostSettings settings;
-        DataFolder? folder = null;
+        DataFolder folder;
         try
         {
             options = OptionParser.Parse(args);
@@ -26,10 +25,20 @@ public static class HostRunner
                 return Success;
             }
 
-            settings = SettingsLoader.Load();
+            if (options.BareWindow)
+            {
+                if (DisplayProbe.Problem() is { } bareProblem)
+                {
+                    Console.Error.WriteLine(bareProblem);
+                    return BadUsage;
+                }
+
+                return BareWindow.Run(options.Window ?? WindowSize.Default);
+            }
+
             if (options.Gallery is { } gallery)
             {
-                return WriteGallery(gallery, settings);
+                return WriteGallery(gallery, SettingsLoader.Load());
             }
 
             folder = DataFolder.Resolve(options.DataDirectory);
@@ -42,42 +51,76 @@ public static class HostRunner
         }
         catch (Exception e) when (e is OptionException or IOException)
         {
-            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(TerminalText.Printable(e.Message));
             return BadUsage;
         }
 
-        if (!options.Headless && !DisplayProbe.CanOpenDisplay())
+        // Progress is kept only by the one copy of the game that holds the folder, and only where it can be written.
+        var writeProblem = folder.WriteProblem();
+        using var folderLock = writeProblem is null ? DataFolderLock.TryTake(folder.Root) : null;
+        var saving = folderLock is not null;
+        if (writeProblem is not null)
         {
-            Console.Error.WriteLine(DisplayProbe.NoDisplayMessage);
-            return BadUsage;
+            Console.Error.WriteLine($"sniffle-clinic: the data folder {folder.Root} cannot be written ({writeProblem}); progress will not be kept this time");
+        }
+        else if (!saving)
+        {
+            Console.Error.WriteLine($"sniffle-clinic: another copy of the game is using {folder.Root}; this one plays without saving progress");
+        }
+        else
+        {
+            // Started before the settings are read, so their code is compiled ahead on the next launch too.
+            StartupProfile.Start(folder.Root);
         }
 
-        using var log = new HostLog(folder.Root, options.Verbose);
+        HostSettings settings;
+        string? displayProblem;
         try
         {
-            return Play(options, settings, folder, log);
+            // The settings are read on a worker while this thread asks the display, which takes about as long.
+            var reading = Task.Run(SettingsLoader.Load);
+            displayProblem = options.Headless ? null : DisplayProbe.Problem();
+            settings = reading.GetAwaiter().GetResult();
+        }
+        catch (Exception e) when (e is OptionException or IOException)
+        {
+            Console.Error.WriteLine(TerminalText.Printable(e.Message));
+            return BadUsage;
+        }
+
+        if (displayProblem is not null)
+        {
+            Console.Error.WriteLine(displayProblem);
+            return BadUsage;
+        }
+
+        using var log = new HostLog(saving ? folder.Root : null, options.Verbose);
+        try
+        {
+            return Play(options, settings, folder, log, saving);
         }
         catch (OptionException e)
         {
-            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(TerminalText.Printable(e.Message));
             return BadUsage;
         }
         catch (Exception e)
         {
             log.Write($"error: the host stopped: {e}");
-            Console.Error.WriteLine($"Sniffle Clinic stopped on an error: {e.GetType().Name}: {e.Message} (see {Path.Combine(folder.Root, HostLog.FileName)})");
+            var details = saving ? $" (see {Path.Combine(folder.Root, HostLog.FileName)})" : "";
+            Console.Error.WriteLine($"Sniffle Clinic stopped on an error: {e.GetType().Name}: {e.Message}{details}");
             return Failure;
         }
     }
 
-    private static int Play(HostOptions options, HostSettings settings, DataFolder folder, HostLog log)
+    private static int Play(HostOptions options, HostSettings settings, DataFolder folder, HostLog log, bool saving)
     {
-        if (options.Bench)
+        if (!options.Headless && !options.Bench)
         {
-            options = options with { Scene = HostBenchmark.Scene };
+            return WindowRunner.Run(options, settings, folder, log, saving);
         }
 
-        var session = GameSession.Create(options, settings, folder, log);
+        var session = GameSession.Create(options, settings, folder, log, saving);
         try
         {
             if (options.Bench)
@@ -85,7 +128,7 @@ public static class HostRunner
                 return HostBenchmark.Run(session, options, settings);
             }
 
-            return options.Headless ? HeadlessRunner.Run(session, options.Frames) : WindowRunner.Run(session, options, settings);
+            return HeadlessRunner.Run(session, options.Frames, options.Stats ? new FrameStats() : null);
         }
         finally
         {
