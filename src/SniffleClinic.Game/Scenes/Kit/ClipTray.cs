@@ -18,12 +18,12 @@ public static class ClipTray
 
     private const float SlideDrop = 420f;
     private const float SlideSeconds = 0.45f;
-    private const float PieceScale = 0.55f;
+    private const float PieceScale = 0.65f;
     private const float SideScale = 0.8f;
     private const float ZoomScale = 1.15f;
     private const float ZoomSeconds = 0.4f;
 
-    // Cushion centres of the clip tray picture, from its centre; the A piece lies above the B piece.
+    // Where the cushions lie in the clip tray, from its centre, as the tool tray's wells do; the A piece lies above the B piece.
     private static readonly float[] CushionX = [-345f, -115f, 115f, 345f];
     private static readonly Vector2 PieceAAt = new(0f, 26f);
     private static readonly Vector2 PieceBAt = new(0f, -30f);
@@ -60,6 +60,7 @@ public static class ClipTray
         for (var n = 1; n <= 4; n++)
         {
             var slot = clipTray.Node("trayClip" + n, CushionX[n - 1], 0f);
+            slot.Picture("cushion", "ui/clip-cushion");
             piecesA[n - 1] = Piece(slot, $"moving{n}ClipA", n, PieceAAt, ClipTouchTools.PieceATag, parts, hintA, hintB, isToolB: false);
             piecesB[n - 1] = Piece(slot, $"moving{n}ClipB", n, PieceBAt, ClipTouchTools.PieceBTag, parts, hintA, hintB, isToolB: true);
             ToolParts.SetImage(piecesB[n - 1], false);
