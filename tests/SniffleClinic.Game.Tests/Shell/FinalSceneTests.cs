@@ -41,6 +41,7 @@ public sealed class FinalSceneTests
         }
 
         Assert.True(drawn.Count > 10, $"only {drawn.Count} pairs in 40 visits");
+        Assert.DoesNotContain(game.Lines, line => line.Contains("error:", StringComparison.Ordinal));
     }
 
     [Fact]
