@@ -175,7 +175,6 @@ public sealed class RashCareToolTests
                 roataion = -150f,
             });
         }, Rashes);
-        tools.Game.Loop.Scenes.Register("Character4_Screen_2", _ => { });
         var fades = tools.Game.Find("Canvas").AddComponent(new GelImageDisable { GelArray = [.. Rashes.Select(tools.Spot)] });
         foreach (var rash in Rashes)
         {

@@ -9,15 +9,19 @@ using SniffleClinic.Game.Art.Sound.Effects;
 using SniffleClinic.Game.Presentation;
 using SniffleClinic.Game.Scenes.Kit;
 using SniffleClinic.Game.Tools.Cleaning;
+using SniffleClinic.Game.Treatment;
 
 namespace SniffleClinic.Game.Scenes.Screens;
 
 /// <summary>
-/// Patient 4's second screen: after the clips a shake of salt makes her sneeze, the laser soothes four red marks.
+/// Patient 4's second screen: after the clips a shake of salt makes her sneeze, the laser soothes four red marks,
+/// and in the camera view three bugs are squashed.
 /// </summary>
 public static class Character4Screen2
 {
     public const string Name = "Character4_Screen_2";
+
+    private const float TrayY = -760f;
 
     // The shaker is held by its holes, which point down and right of its middle.
     private static readonly Vector2 ShakerHoles = new(52f, -86f);
@@ -58,7 +62,9 @@ public static class Character4Screen2
         },
     ])
     {
+        Bootstrap = () => new GameManagerScreen2(),
         Expressions = () => new ExpressionsScreen2(),
+        TrayY = TrayY,
         Extras = AddExtras,
     };
 
@@ -82,6 +88,9 @@ public static class Character4Screen2
         burst.Duration = SneezeGrowSeconds;
         burst.Enabled = false;
         salt.sneezeSplash = sneeze;
+
+        ClipTray.Add(parts, TrayY);
+        CameraView.Add(parts);
     }
 
     // The salt sprinkles from the holes (the shaker's first child), and the shaker rocks as it is tipped over the nose.

@@ -65,7 +65,7 @@ public sealed class BrushCollisionScript : Behaviour, ITriggerEnterHandler, ISpo
         ToolMotion.Glide(Character, CloseUp, ZoomSeconds);
         Tweens.Scale(Character, CloseUpScale, ZoomSeconds).SetEase(Ease.Linear);
         Tweens.Scale(brush, ScrubScale, ZoomSeconds).SetEase(Ease.Linear);
-        Tweens.RotateZ(brush, ScrubTilt, ZoomSeconds).SetEase(Ease.Linear);
+        ToolMotion.Turn(brush, ScrubTilt, ZoomSeconds);
         ToolMotion.Glide(brush, ScrubPlace, ZoomSeconds);
         StartCoroutine(EnableAnimator(brush));
     }

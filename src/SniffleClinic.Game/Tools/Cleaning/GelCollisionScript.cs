@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using SniffleClinic.Engine.Core;
-using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.Physics;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Audio;
@@ -93,7 +92,7 @@ public sealed class GelCollisionScript : Behaviour, ITriggerEnterHandler, ISpotC
         ToolParts.SetImage(GameObject.Children.Count > 1 ? GameObject.GetChild(1) : null, false);
         tube.SetParent(GameObject);
         ToolMotion.Glide(tube, position, SettleSeconds);
-        Turn(tube, roataion, SettleSeconds);
+        ToolMotion.Turn(tube, roataion, SettleSeconds);
 
         gelCount++;
         _SoundController?.GelSound();
@@ -127,7 +126,7 @@ public sealed class GelCollisionScript : Behaviour, ITriggerEnterHandler, ISpotC
             Tally.Clear();
         }
 
-        Turn(tube, 0f, SettleSeconds);
+        ToolMotion.Turn(tube, 0f, SettleSeconds);
         StartCoroutine(MoveBackTool(tube));
     }
 
@@ -138,7 +137,7 @@ public sealed class GelCollisionScript : Behaviour, ITriggerEnterHandler, ISpotC
         // First again among the tool's children, where the tray looks for its in-hand picture.
         tube.SetSiblingIndex(0);
         ToolMotion.Glide(tube, Vector3.Zero, SettleSeconds);
-        Turn(tube, 0f, SettleSeconds);
+        ToolMotion.Turn(tube, 0f, SettleSeconds);
         ToolMotion.Glide(trayGel, TraySlot, SettleSeconds);
         yield return Wait.Seconds(SettleSeconds);
 
@@ -148,9 +147,6 @@ public sealed class GelCollisionScript : Behaviour, ITriggerEnterHandler, ISpotC
             trayGel.GetComponent<TrayTool>()?.ChangeImages();
         }
     }
-
-    private static void Turn(GameObject node, float degrees, float seconds) =>
-        node.Loop.System<Tweens>().RotateZ(node, degrees, seconds).SetEase(Ease.Linear);
 
     public IEnumerator ChangeScene()
     {

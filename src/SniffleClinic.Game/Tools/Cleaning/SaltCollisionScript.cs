@@ -115,7 +115,7 @@ public sealed class SaltCollisionScript : Behaviour, ITriggerEnterHandler, ISpot
         yield return Wait.Seconds(0.5f);
         image.SetParent(traySalt);
         ToolMotion.Glide(traySalt, returnPos, 0.2f);
-        Tweens.RotateZ(image, 0f, 0.2f).SetEase(Ease.Linear);
+        ToolMotion.Turn(image, 0f, 0.2f);
         StartCoroutine(ChangeImages(image));
     }
 
