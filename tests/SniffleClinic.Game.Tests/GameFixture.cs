@@ -9,6 +9,7 @@ using SniffleClinic.Game.Scenes;
 using SniffleClinic.Game.Services;
 using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Tools.Cleaning;
+using SniffleClinic.Game.Tools.Instruments;
 
 namespace SniffleClinic.Game.Tests;
 
@@ -28,6 +29,7 @@ public sealed class GameFixture
         LOcalNotification.instanceNotification = null;
         OrvexAdsManager.Reset();
         CleaningState.ResetForLaunch();
+        InstrumentState.ResetForLaunch();
         MyUtils.Store = Store;
         Loop = new GameLoop(Lines.Add);
         Loop.Services.Set<Engine.Platform.IApplication>(Application);

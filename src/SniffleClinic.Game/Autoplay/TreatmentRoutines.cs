@@ -97,7 +97,7 @@ public static class TreatmentRoutines
         yield return player.Finger.Release();
     }
 
-    private static OrientedBox ToolBox(GameObject tool) => tool.GetChild(0).GetComponent<BoxCollider>()!.WorldBox;
+    private static OrientedBox ToolBox(GameObject tool) => TrayKit.ContactOf(tool).GetComponent<BoxCollider>()!.WorldBox;
 
     // Where the tool's collider sits from the point the finger holds it by (the tool's origin follows the finger).
     private static Vector2 Grip(GameObject tool)

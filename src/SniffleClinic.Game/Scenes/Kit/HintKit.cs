@@ -3,8 +3,8 @@ namespace SniffleClinic.Game.Scenes.Kit;
 /// <summary>The hints a table gives its tools: each shows under a spot while the tool is held.</summary>
 public static class HintKit
 {
-    /// <summary>A breathing ring around the spot.</summary>
-    public static HintRow Ring(string spot) => new(spot, s => s.Hint("ring", "hints/ring").Pulsing());
+    /// <summary>A breathing ring around the spot, at a share of its full size for small spots.</summary>
+    public static HintRow Ring(string spot, float size = 1f) => new(spot, s => s.Hint("ring", "hints/ring").Sized(size).Pulsing());
 
     /// <summary>A gloved hand rubbing from one side of the spot to the other; its fingertip is 76 units above its centre.</summary>
     public static HintRow RubbingHand(string spot, float halfWidth) =>

@@ -10,5 +10,6 @@ public static class CleaningState
         EarBudCollisionScript.ResetForLaunch();
         ShowerCollisionScript.ResetForLaunch();
         LaserCollisionScript.ResetForLaunch();
+        HairMachineCollisionScript.ResetForLaunch();
     }
 }
