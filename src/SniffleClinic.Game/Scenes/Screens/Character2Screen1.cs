@@ -1,0 +1,110 @@
+using System.Numerics;
+using SniffleClinic.Engine.Core;
+using SniffleClinic.Engine.Motion;
+using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Scenes.Kit;
+using SniffleClinic.Game.Tools.Instruments;
+using SniffleClinic.Game.Treatment;
+
+namespace SniffleClinic.Game.Scenes.Screens;
+
+/// <summary>Patient 2's first screen: pull the four things out of her nose with the tweezers, then take her blood pressure.</summary>
+public static class Character2Screen1
+{
+    public const string Name = "Character2_Screen_1";
+
+    // The tweezers are held by their middle; their tips, which grip, are up and right of it.
+    private static readonly Vector2 TweezerTips = new(24f, 105f);
+
+    // Each thing slides this far out of the nostril in the tweezers' grip.
+    private static readonly Vector3 OutOfTheNose = new(0f, -110f, 0f);
+
+    private static readonly (string Name, Vector2 At)[] Things =
+    [
+        ("bead", new(344f, 548f)),
+        ("button", new(382f, 560f)),
+        ("pea", new(420f, 554f)),
+        ("brick", new(458f, 550f)),
+    ];
+
+    // The cuff goes round the upper arm, at the left shoulder of the head picture.
+    private static readonly Vector2 Arm = new(150f, 820f);
+
+    public static readonly ScreenTable Table = new(Name, 2,
+    [
+        new ToolRow("trayTweezer", "tweezers", "TrayTweezerTag", "TrayTweezerTag")
+        {
+            Collider = new(34f, 34f),
+            ColliderAt = TweezerTips,
+            Spots = [.. Things.Select(thing => new SpotRow(thing.Name, "spots/" + thing.Name, thing.At, "TweezerCollideTag", new(34f, 34f), Gesture.DropOn, site => Gripped(site, thing.Name)))],
+            Hints = [.. Things.Select(thing => HintKit.Ring(thing.Name, 0.3f))],
+        },
+        new ToolRow("trayBp", "bp", "TrayBpTag", "TrayBpTag")
+        {
+            Collider = new(200f, 150f),
+            InHand = cuff => cuff.Picture("squeezed", "bp/cuff-squeezed").GetComponent<Image>()!.Enabled = false,
+            Spots = [new("bpArm", "", Arm, "BpCollideTag", new(240f, 160f), Gesture.DropOn, _ => new BpCollisionScript { position = Vector3.Zero, scale = new(0.8f, 0.8f, 1f), rotation = -12f })],
+            Hints = [HintKit.Ring("bpArm", 0.9f)],
+        },
+    ])
+    {
+        Bootstrap = () => new GameManagerCharacter2Screen1(),
+        Extras = AddExtras,
+    };
+
+    private static TweezerCollisionScript Gripped(SpotSite site, string thing) => new()
+    {
+        imageChangePath = "tweezers/" + thing,
+        movingImagePath = "tools/tweezers-hand",
+        position = new Vector3(-TweezerTips, 0f),
+        returnPosition = site.Slot,
+        trayTweezer = site.Tool,
+    };
+
+    private static void AddExtras(ScreenParts parts)
+    {
+        PutThingsInTheNose(parts);
+        AddBloodPressureMeter(parts);
+    }
+
+    // The things share a node of their own, so the one being pulled out can come to the front without lifting the whole head.
+    private static void PutThingsInTheNose(ScreenParts parts)
+    {
+        var nose = parts.Head.Node("nose");
+        foreach (var (name, _) in Things)
+        {
+            var thing = parts.Spots[name];
+            thing.SetParent(nose);
+            var slide = thing.AddComponent<PositionTweener>();
+            slide.From = thing.Transform.LocalPosition;
+            slide.To = slide.From + OutOfTheNose;
+            slide.Duration = 0.5f;
+            slide.Enabled = false;
+        }
+    }
+
+    private static void AddBloodPressureMeter(ScreenParts parts)
+    {
+        var tool = parts.Tools["trayBp"];
+        var meter = parts.Canvas.Picture("bpMeter", "bp/meter", 900f, 330f, 0.72f);
+        meter.Picture("needle", "bp/needle", 0f, 20f).Transform.LocalRotation = -180f;
+        var slide = meter.AddComponent<PositionTweener>();
+        slide.From = meter.Transform.LocalPosition;
+        slide.To = new Vector3(340f, 330f, 0f);
+        slide.Duration = 0.4f;
+        slide.Enabled = false;
+        meter.AddComponent(new BpAnimationScript
+        {
+            trayBp = tool,
+            movingBp = tool.GetChild(0),
+            returnPosition = tool.Transform.LocalPosition,
+            bpCollider = parts.Spots["bpArm"],
+        });
+
+        var slowDown = parts.Canvas.Picture("slowDown", "bp/slow-down", 0f, 640f);
+        slowDown.SetActive(false);
+        var cuff = tool.GetChild(0);
+        cuff.GetComponent<Image>()!.RaycastTarget = true;
+        cuff.AddComponent(new BpPointerDownScript { BP_meter = meter, slowDownGO = slowDown });
+    }
+}
