@@ -2,6 +2,7 @@ using BenchmarkDotNet.Attributes;
 using SniffleClinic.Engine.Audio;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game;
 using SniffleClinic.Game.Autoplay;
 using SniffleClinic.Game.Scenes;
 using SniffleClinic.Game.Scenes.Screens;
@@ -22,9 +23,8 @@ public class TreatmentDryerBench
     [GlobalSetup]
     public void Setup()
     {
-        MyUtils.Store = new Engine.Storage.MemoryPreferenceStore();
+        LaunchState.Reset();
         MyUtils.SetBool(Constants.SFX_KEY_SOUND, true);
-        CleaningState.ResetForLaunch();
         loop = new GameLoop();
         loop.System<AudioSystem>().Device = new SilentAudioDevice(loop.Time);
         GameBoot.Configure(loop);

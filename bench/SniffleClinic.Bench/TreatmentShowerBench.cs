@@ -3,6 +3,7 @@ using BenchmarkDotNet.Attributes;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Physics;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game;
 using SniffleClinic.Game.Tools.Cleaning;
 
 namespace SniffleClinic.Bench;
@@ -25,7 +26,7 @@ public class TreatmentShowerBench
     [GlobalSetup]
     public void Setup()
     {
-        ShowerCollisionScript.ResetForLaunch();
+        LaunchState.Reset();
         loop = new GameLoop();
         loop.Scenes.Register("Shower", scene =>
         {

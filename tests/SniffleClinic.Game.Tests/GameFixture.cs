@@ -4,12 +4,9 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Platform.Fakes;
 using SniffleClinic.Engine.Storage;
 using SniffleClinic.Engine.UI;
-using SniffleClinic.Game.Presentation.DressUp;
 using SniffleClinic.Game.Scenes;
 using SniffleClinic.Game.Services;
 using SniffleClinic.Game.Shell;
-using SniffleClinic.Game.Tools.Cleaning;
-using SniffleClinic.Game.Tools.Instruments;
 
 namespace SniffleClinic.Game.Tests;
 
@@ -20,18 +17,9 @@ public sealed class GameFixture
 
     public GameFixture()
     {
-        Constants.ResetForLaunch();
-        Exit.ResetStatics();
-        Pause.pauseClicked = false;
-        DressCollisionScript.tag = "0";
-        CapCollisionScript.tag = "0";
-        AdsWrapper.instance = null;
-        LOcalNotification.instanceNotification = null;
-        OrvexAdsManager.Reset();
-        CleaningState.ResetForLaunch();
-        InstrumentState.ResetForLaunch();
+        LaunchState.Reset();
         MyUtils.Store = Store;
-        Loop = new GameLoop(Lines.Add);
+        Loop = new GameLoop(StampedLines.Add);
         Loop.Services.Set<Engine.Platform.IApplication>(Application);
         Loop.Services.Set<Engine.Platform.IAnalyticsService>(Analytics);
         Loop.Services.Set(new LinkSettings("https://privacy.example/", "https://store.example/details?id=", "https://store.example/dev"));
@@ -50,7 +38,11 @@ public sealed class GameFixture
 
     public SilentAudioDevice Audio { get; private set; }
 
-    public List<string> Lines { get; } = [];
+    /// <summary>The log as written, each line after its time and frame.</summary>
+    public List<string> StampedLines { get; } = [];
+
+    /// <summary>The log lines without their stamps.</summary>
+    public IReadOnlyList<string> Lines => StampedLines.Select(Logger.Text).ToList();
 
     public Input Input => Loop.System<Input>();
 
@@ -88,7 +80,7 @@ public sealed class GameFixture
             Loop.Step(Frame);
         }
 
-        Assert.Fail($"still waiting after {limitSeconds} s in scene {SceneName}; last log lines:\n" + string.Join("\n", Lines.TakeLast(12)));
+        Assert.Fail($"still waiting after {limitSeconds} s in scene {SceneName}; last log lines:\n" + string.Join("\n", StampedLines.TakeLast(12)));
     }
 
     /// <summary>An active object by name or path in the loaded scenes.</summary>

@@ -21,12 +21,18 @@ internal sealed class AudioOutput : IDisposable
     public bool IsAudible => real is not null;
 
     /// <summary>Opens the sound card unless muted; without one the game runs the same, silently.</summary>
-    public static AudioOutput Open(bool mute, GameTime time, Logger log)
+    /// <param name="verbose">Lets the sound library's own error lines through to the console.</param>
+    public static AudioOutput Open(bool mute, bool verbose, GameTime time, Logger log)
     {
         if (mute)
         {
             log.Write("sound: muted");
             return new AudioOutput(new SilentAudioDevice(time), null);
+        }
+
+        if (!verbose)
+        {
+            AlsaErrors.Silence();
         }
 
         Raylib.InitAudioDevice();

@@ -37,6 +37,7 @@ internal sealed class GameSession
     public static GameSession Create(HostOptions options, HostSettings settings, DataFolder folder, HostLog log)
     {
         var loop = new GameLoop(log.Write);
+        var write = loop.Log.Write;
         GameBoot.Configure(loop);
         if (options.Scene is { } scene && loop.Scenes.IndexOf(scene) < 0)
         {
@@ -45,25 +46,25 @@ internal sealed class GameSession
 
         var application = new DesktopApplication(
             settings.ApplicationIdentifier,
-            new BrowserOpener(log.Write),
+            new BrowserOpener(write),
             // The demo ads need no network, so the interfaces alone tell whether the machine is online.
             ReachabilityMonitor.ForAddress(null));
         loop.Services.Set<IApplication>(application);
-        loop.Services.Set<IAnalyticsService>(new JsonLinesAnalytics(folder.Root, settings.AnalyticsMaxFileBytes, TimeProvider.System, log.Write));
-        loop.Services.Set<INotificationService>(new FileNotificationService(folder.Root, TimeProvider.System, log.Write));
+        loop.Services.Set<IAnalyticsService>(new JsonLinesAnalytics(folder.Root, settings.AnalyticsMaxFileBytes, TimeProvider.System, write));
+        loop.Services.Set<INotificationService>(new FileNotificationService(folder.Root, TimeProvider.System, write));
         loop.Services.Set(new LinkSettings(settings.Links.PrivacyPolicy, settings.Links.StoreDetails, settings.Links.DeveloperPage));
         DemoAds.Install(loop, settings.Ads.Enabled);
-        log.Write(settings.Ads.Enabled ? "ads: demo placeholders" : "ads: off");
+        write(settings.Ads.Enabled ? "ads: demo placeholders" : "ads: off");
 
-        var store = new JsonFilePreferenceStore(folder.PreferencesFile, log.Write);
+        var store = new JsonFilePreferenceStore(folder.PreferencesFile, write);
         if (options.ResetProgress)
         {
             store.DeleteAll();
-            log.Write("progress reset");
+            write("progress reset");
         }
 
         MyUtils.Store = store;
-        log.Write($"data folder: {folder.Root}");
+        write($"data folder: {folder.Root}");
         return new GameSession(options, loop, application, store);
     }
 

@@ -23,7 +23,7 @@ internal static class WindowRunner
             return 2;
         }
 
-        using var audio = AudioOutput.Open(options.Mute, loop.Time, log);
+        using var audio = AudioOutput.Open(options.Mute, options.Verbose, loop.Time, log);
         loop.System<AudioSystem>().Device = audio.Device;
         var input = new WindowInput(loop);
         var pause = new PauseWatcher(loop);

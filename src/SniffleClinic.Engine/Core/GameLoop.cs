@@ -18,8 +18,8 @@ public sealed class GameLoop
 
     public GameLoop(Action<string>? logSink = null)
     {
-        Log = new Logger(logSink);
         Time = new GameTime();
+        Log = new Logger(logSink, Time);
         Behaviours = new BehaviourRegistry(this);
         Timers = new TimerQueue(this);
         Routines = new RoutineRunner(this);

@@ -98,6 +98,7 @@ public sealed class SceneManager
             return new SceneLoad(label, failed: true);
         }
 
+        loop.Log.Write($"scene asked: {list[index].Name}");
         pending = new SceneLoad(list[index].Name, failed: false);
         pendingIndex = index;
         var load = pending;

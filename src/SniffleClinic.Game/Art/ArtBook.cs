@@ -8,9 +8,9 @@ namespace SniffleClinic.Game.Art;
 /// <summary>Every picture of the game by resources path; docs/art.md lists the paths.</summary>
 public static class ArtBook
 {
-    private static readonly Lazy<IReadOnlyDictionary<string, PictureRecipe>> recipes = new(Collect);
+    private static readonly Lazy<IReadOnlyDictionary<string, PictureRecipe>> Collected = new(Collect);
 
-    public static IReadOnlyDictionary<string, PictureRecipe> Recipes => recipes.Value;
+    public static IReadOnlyDictionary<string, PictureRecipe> Recipes => Collected.Value;
 
     public static bool TryGet(string path, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out PictureRecipe? recipe) =>
         Recipes.TryGetValue(path, out recipe);
@@ -40,6 +40,29 @@ public static class ArtBook
             SpotPictures.All(),
             HintPictures.All(),
             EffectPictures.All(),
+            CelebrationPictures.All(),
+            ClipPictures.All(),
+            BubblePictures.All(),
+            NoseSpotPictures.All(),
+            ToolOverlayPictures.All(),
+            PotionToolPictures.All(),
+            BeakerPictures.All(),
+            IngredientPictures.All(),
+            PotionPanelPictures.All(),
+            CameraPictures.All(),
+            SmellPictures.All(),
+            FinalScenePictures.All(),
+            TweezerPictures.All(),
+            NoseThingPictures.All(),
+            BloodPressurePictures.All(),
+            TrimmerPictures.All(),
+            InjectionPictures.All(),
+            XrayPictures.All(),
+            SuckerPictures.All(),
+            MazePictures.All(),
+            StethoscopePictures.All(),
+            CareToolPictures.All(),
+            SkinMarkPictures.All(),
         ];
         var book = new Dictionary<string, PictureRecipe>(StringComparer.Ordinal);
         foreach (var recipe in groups.SelectMany(group => group))

@@ -1,6 +1,7 @@
 using SniffleClinic.Engine.Audio;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Art.Sound.Effects;
 using SniffleClinic.Game.Shell;
 
 namespace SniffleClinic.Game.Audio;
@@ -34,6 +35,14 @@ public sealed class SoundController : Behaviour
     public AudioSource girlSmileSound = null!;
     public AudioSource boyOuchSound = null!;
     public AudioSource boySmileSound = null!;
+    public AudioSource fanfare = null!;
+    public AudioSource wiggle = null!;
+    public AudioSource pickUpCloth = null!;
+    public AudioSource pickUpPaper = null!;
+    public AudioSource pickUpDevice = null!;
+    public AudioSource pickUpMetal = null!;
+    public AudioSource pickUpGlass = null!;
+    public AudioSource pickUpPlastic = null!;
 
     protected override void Awake() => GameObject.KeepAcrossLoads();
 
@@ -126,6 +135,26 @@ public sealed class SoundController : Behaviour
     public void BoyOuchSound() => PlayEffect(boyOuchSound);
 
     public void BoySmileSound() => PlayEffect(boySmileSound);
+
+    /// <summary>A finished screen's celebration.</summary>
+    public void FanfareSound() => PlayEffect(fanfare);
+
+    /// <summary>A tool touched before its turn.</summary>
+    public void WiggleSound() => PlayEffect(wiggle);
+
+    /// <summary>A tool picked up, by what it is made of.</summary>
+    public void PickUpSound(Material material) => PlayEffect(material switch
+    {
+        Material.Cloth => pickUpCloth,
+        Material.Paper => pickUpPaper,
+        Material.Device => pickUpDevice,
+        Material.Metal => pickUpMetal,
+        Material.Glass => pickUpGlass,
+        _ => pickUpPlastic,
+    });
+
+    /// <summary>The sound book's name of a material's pick-up sound.</summary>
+    public static string PickUpName(Material material) => "pickUp" + material;
 
     // The switch is read on every call, so S and D take effect at once.
     private static void PlayEffect(AudioSource source)

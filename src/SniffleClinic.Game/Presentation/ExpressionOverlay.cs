@@ -24,6 +24,13 @@ public abstract class ExpressionOverlay : Behaviour
 
     public void SmileExpression(float delay) => StartCoroutine(nameof(SmileExpressionStart), delay);
 
+    /// <summary>Starts the routine of that name alone, ending any expression still running, so one face shows at a time.</summary>
+    public void Only(string routineName, float? delay = null)
+    {
+        StopAllCoroutines();
+        StartCoroutine(routineName, delay);
+    }
+
     public void SadExpression(float delay) => StartCoroutine(nameof(SadExpressionStart), delay);
 
     public IEnumerator SmileExpressionStart(float delay) => FullSequence(smileFaceLoacation1, smileFaceLoacation2, delay);

@@ -18,6 +18,9 @@ public sealed class EyeCloseAnim : Behaviour
     private readonly Wait frameWait = Wait.Seconds(0.08f);
     private int framesPatient = -1;
     private string[] framePaths = [];
+
+    /// <summary>Back to the launch value of the static (a new run, or a test).</summary>
+    public static void ResetForLaunch() => StopAnim = false;
     private string[] frameLines = [];
 
     protected override void Start()

@@ -14,6 +14,9 @@ public sealed class EyeCloseAnimSplash : Behaviour
     public float delay = 3f;
     public Sprite?[] eyeClosing = [];
 
+    /// <summary>Back to the launch value of the static (a new run, or a test).</summary>
+    public static void ResetForLaunch() => StopAnim = false;
+
     protected override void Start()
     {
         eyeCloseImg = GameObject.GetComponent<Image>()!;

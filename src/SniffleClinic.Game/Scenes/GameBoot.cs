@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Game.Art;
+using SniffleClinic.Game.Audio;
 using SniffleClinic.Game.Shell;
 
 namespace SniffleClinic.Game.Scenes;
@@ -19,12 +20,15 @@ public static partial class GameBoot
         SceneList.Register(loop.Scenes);
     }
 
-    /// <summary>Loads the first scene, or another one after creating the objects the first scene would have left alive.</summary>
+    /// <summary>Loads the first scene, or another one after switching sound on, creating the objects the first scene would have left alive and starting the music.</summary>
     public static SceneLoad Start(GameLoop loop, string? sceneName = null)
     {
         if (sceneName is not null && sceneName != FirstScene && loop.Scenes.IndexOf(sceneName) >= 0)
         {
+            PreSplashManager.SwitchSoundsOn();
             Survivors.AddTo(loop.Scenes.Persistent);
+            // Every scene after the pre-splash one is reached with the music the main menu started.
+            loop.Scenes.FindObjectOfType<SoundController>()?.PlayBgMusic();
             EnterAsTheRoadWould(sceneName);
         }
 

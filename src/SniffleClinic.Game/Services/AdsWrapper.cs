@@ -9,9 +9,11 @@ namespace SniffleClinic.Game.Services;
 /// <summary>The game's one door to advertising; remembers which banner is up so it can come back after a full-screen ad.</summary>
 public sealed class AdsWrapper : Behaviour
 {
+    private const string ConsentKey = "setConsent";
+
     public static AdsWrapper? instance;
 
-    public static string ConsentValue = "setConsent";
+    public static string ConsentValue = ConsentKey;
 
     public Label? _txtStatus;
     public bool RespawnPreviousBanner = true;
@@ -25,6 +27,13 @@ public sealed class AdsWrapper : Behaviour
 
     /// <summary>The live facade, or null before the first scene started it.</summary>
     public static AdsWrapper? Instance => instance is { IsDestroyed: false } live ? live : null;
+
+    /// <summary>Back to the launch values of the statics (a new run, or a test).</summary>
+    public static void ResetForLaunch()
+    {
+        instance = null;
+        ConsentValue = ConsentKey;
+    }
 
     protected override void Start()
     {

@@ -28,7 +28,12 @@ public sealed class LOcalNotification : Behaviour
     ];
 
     /// <summary>One reminder text.</summary>
+#pragma warning disable IDE1006 // the reminder keeps the record name its message table uses
     public sealed record notificationListClass(string title, string content);
+#pragma warning restore IDE1006
+
+    /// <summary>Back to the launch value of the static (a new run, or a test).</summary>
+    public static void ResetForLaunch() => instanceNotification = null;
 
     protected override void Awake()
     {

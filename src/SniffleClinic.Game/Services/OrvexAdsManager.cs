@@ -28,7 +28,7 @@ public static class OrvexAdsManager
     public static void Attach(GameLoop gameLoop) => loop = gameLoop;
 
     /// <summary>Back to the launch state (a new run, or a test).</summary>
-    public static void Reset()
+    public static void ResetForLaunch()
     {
         m_consent = false;
         isInitialized = false;

@@ -3,11 +3,17 @@ namespace SniffleClinic.Game.Shell;
 /// <summary>The current patient and treatment screen, and every preference key.</summary>
 public static class Constants
 {
+    /// <summary>The patient a treatment screen sees when entered without the level selection.</summary>
+    public const int LaunchCharNo = 3;
+
+    /// <summary>The screen number a treatment screen sees when entered without the story scene.</summary>
+    public const int LaunchLevelNo = 21;
+
     /// <summary>Current patient, 1 to 4.</summary>
-    public static int CHAR_NO = 3;
+    public static int CHAR_NO = LaunchCharNo;
 
     /// <summary>Current treatment screen: 10 × patient + (screen − 1).</summary>
-    public static int LEVEL_NO = 21;
+    public static int LEVEL_NO = LaunchLevelNo;
 
     public const string KEY_SOUND = "keysound";
     public const string SFX_KEY_SOUND = "SfxKeySound";
@@ -39,7 +45,7 @@ public static class Constants
     /// <summary>Puts the run-time statics back to their launch values (a new run, or a test).</summary>
     public static void ResetForLaunch()
     {
-        CHAR_NO = 3;
-        LEVEL_NO = 21;
+        CHAR_NO = LaunchCharNo;
+        LEVEL_NO = LaunchLevelNo;
     }
 }

@@ -11,6 +11,8 @@ namespace SniffleClinic.Game.Shell;
 /// <summary>The exit pop-up: opened by the back key in any scene, and by the main menu's exit button.</summary>
 public sealed class Exit : Behaviour
 {
+    private const bool LaunchStopAtLoading = true;
+
     /// <summary>The last exit behaviour created; the fade releases the back key through it.</summary>
     public static Exit? exit;
 
@@ -18,7 +20,7 @@ public sealed class Exit : Behaviour
     public static bool stopExitPopUp;
 
     /// <summary>True while the back key is blocked.</summary>
-    public static bool stopAtLoading = true;
+    public static bool stopAtLoading = LaunchStopAtLoading;
 
     public GameObject exitPopupParent = null!;
     public GameObject popup = null!;
@@ -28,11 +30,11 @@ public sealed class Exit : Behaviour
     public float exitDelay = 3f;
 
     /// <summary>Back to the launch values of the statics (a new run, or a test).</summary>
-    public static void ResetStatics()
+    public static void ResetForLaunch()
     {
         exit = null;
         stopExitPopUp = false;
-        stopAtLoading = true;
+        stopAtLoading = LaunchStopAtLoading;
     }
 
     protected override void Awake() => exit = this;

@@ -8,6 +8,9 @@ public static class MyUtils
     /// <summary>The store behind the accessors; the host sets it at launch.</summary>
     public static IPreferenceStore Store { get; set; } = new MemoryPreferenceStore();
 
+    /// <summary>Back to an empty store in memory, as before the host sets one (a new run, or a test).</summary>
+    public static void ResetForLaunch() => Store = new MemoryPreferenceStore();
+
     public static void SetInt(string key, int value) => Store.SetInt(key, value);
 
     public static int GetInt(string key) => Store.GetInt(key);

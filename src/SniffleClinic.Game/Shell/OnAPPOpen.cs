@@ -9,6 +9,9 @@ public sealed class OnAPPOpen : Behaviour
     /// <summary>Set once the first scene has started.</summary>
     public static bool firstSceneStarted;
 
+    /// <summary>Back to the launch value of the flag (a new run, or a test).</summary>
+    public static void ResetForLaunch() => firstSceneStarted = false;
+
     protected override void Start()
     {
         firstSceneStarted = true;

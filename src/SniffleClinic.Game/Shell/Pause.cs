@@ -17,6 +17,9 @@ public sealed class Pause : Behaviour
     public GameObject popup = null!;
     public int selectionSceneIndex = 2;
 
+    /// <summary>Back to the launch value of the static (a new run, or a test).</summary>
+    public static void ResetForLaunch() => pauseClicked = false;
+
     public void PauseClicked()
     {
         AdsWrapper.Instance?.ShowBigBanner(AdSize.MediumRectangle, AdPosition.Bottom);

@@ -8,10 +8,16 @@ public sealed class PreSplashManager : Behaviour
 {
     public GameObject loading = null!;
 
-    protected override void Start()
+    /// <summary>Music and effects on, as at every launch.</summary>
+    public static void SwitchSoundsOn()
     {
         MyUtils.SetBool(Constants.KEY_SOUND, true);
         MyUtils.SetBool(Constants.SFX_KEY_SOUND, true);
+    }
+
+    protected override void Start()
+    {
+        SwitchSoundsOn();
         Invoke(nameof(LoadScene), 0.5f);
     }
 

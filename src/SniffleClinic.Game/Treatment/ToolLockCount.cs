@@ -45,6 +45,7 @@ public sealed class ToolLockCount : Behaviour
         _ParticlesManager?.FinishParticlesPlay(tool, 3);
         StartCoroutine(nameof(ScaleTools), tool);
         globalLockNo = g + 1;
+        Log($"tool lit: {tool.Name}, turn {globalLockNo}");
     }
 
     public IEnumerator ScaleTools(GameObject image)

@@ -33,7 +33,7 @@ public sealed class FrameOrderTests
         Assert.Equal(
             [
                 "input system", "Actor.FixedUpdate", "fixed system", "Actor.Update", "Doomed.Awake", "Doomed.OnEnable",
-                "delayed call", "routine", "motion system", "Actor.LateUpdate", "Doomed.OnDisable", "Doomed.OnDestroy",
+                "scene asked: Next", "delayed call", "routine", "motion system", "Actor.LateUpdate", "Doomed.OnDisable", "Doomed.OnDestroy",
                 "Actor.OnDisable", "Actor.OnDestroy", "scene loaded: Next",
             ],
             frame);

@@ -15,7 +15,7 @@ public sealed class LifecycleTests
             scene.Loop.Log.Write("built");
         });
 
-        Assert.Equal(["built", "A.Awake", "A.OnEnable", "scene loaded: Test"], world.Journal);
+        Assert.Equal(["scene asked: Test", "built", "A.Awake", "A.OnEnable", "scene loaded: Test"], world.Journal);
 
         world.Step(3);
 

@@ -10,7 +10,7 @@ public sealed class SceneTests
 
     public SceneTests()
     {
-        loop = new GameLoop(journal.Add);
+        loop = new GameLoop(line => journal.Add(Logger.Text(line)));
         foreach (var name in new[] { "Splash", "Menu", "Selection" })
         {
             loop.Scenes.Register(name, scene => scene.Add(name + "Root").AddComponent<Recorder>());

@@ -9,7 +9,7 @@ public sealed class SpriteLibraryTests
     public void AKnownPathGivesItsSpriteAndAMissingOneGivesNullLoggedOnce()
     {
         var journal = new List<string>();
-        var loop = new GameLoop(journal.Add);
+        var loop = new GameLoop(line => journal.Add(Logger.Text(line)));
         var asked = new List<string>();
         var drop = new Sprite("Plumwick/drop", 40f, 60f);
         loop.Sprites.Provider = path =>
@@ -31,7 +31,7 @@ public sealed class SpriteLibraryTests
     public void WithoutAProviderEveryPathIsMissing()
     {
         var journal = new List<string>();
-        var loop = new GameLoop(journal.Add);
+        var loop = new GameLoop(line => journal.Add(Logger.Text(line)));
 
         Assert.Null(loop.Sprites.Load("story1"));
         Assert.Equal(["error: no picture at story1"], journal);

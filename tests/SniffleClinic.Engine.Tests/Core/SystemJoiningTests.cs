@@ -9,7 +9,7 @@ public sealed class SystemJoiningTests
     public void A_system_created_while_its_phase_steps_joins_from_the_next_frame_in_its_order()
     {
         var lines = new List<string>();
-        var loop = new GameLoop(lines.Add);
+        var loop = new GameLoop(line => lines.Add(Logger.Text(line)));
         loop.System<SpawningInput>();
 
         loop.Step(1f / 60f);

@@ -8,7 +8,7 @@ internal sealed class MotionFixture
 {
     public MotionFixture()
     {
-        Loop = new GameLoop(Log.Add);
+        Loop = new GameLoop(line => Log.Add(Logger.Text(line)));
         Loop.Scenes.Register("motion", _ => { });
         Loop.Scenes.Load("motion");
         Scene = Loop.Scenes.Active!;

@@ -9,7 +9,7 @@ public sealed class ContactScene
 {
     public ContactScene()
     {
-        Loop = new GameLoop(Log.Add);
+        Loop = new GameLoop(line => Log.Add(Logger.Text(line)));
         Loop.Scenes.Register("contacts", _ => { });
         Loop.Scenes.Load("contacts");
         Scene = Loop.Scenes.Active!;

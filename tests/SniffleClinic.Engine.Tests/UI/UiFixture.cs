@@ -9,7 +9,7 @@ public sealed class UiFixture
 {
     public UiFixture()
     {
-        Loop = new GameLoop(Log.Add);
+        Loop = new GameLoop(line => Log.Add(Logger.Text(line)));
         Loop.Scenes.Register("Test", scene => CanvasRoot = Canvas.Create(scene));
         Loop.Scenes.Load("Test");
         Pointer = new PointerDriver(Loop);

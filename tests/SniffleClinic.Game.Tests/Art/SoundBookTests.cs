@@ -5,15 +5,16 @@ namespace SniffleClinic.Game.Tests.Art;
 
 public sealed class SoundBookTests
 {
-    private static readonly string[] controllerSources =
+    private static readonly string[] ControllerSources =
     [
         "bgMusic", "tap", "dryer", "clip", "bubbleBurst", "tissue", "shower", "dropper", "bpSound", "steth",
         "earbud", "trimmer", "sucker", "gel", "tweezer", "injection", "liquid", "laser", "sneeze", "toolIn",
         "popIn", "finishParticleSound", "girlOuchSound", "girlSmileSound", "boyOuchSound", "boySmileSound",
+        "fanfare", "wiggle", "pickUpCloth", "pickUpPaper", "pickUpDevice", "pickUpMetal", "pickUpGlass", "pickUpPlastic",
     ];
 
     // Rendered once for the whole class: the music alone is a few hundred milliseconds.
-    private static readonly Lazy<Dictionary<string, AudioClip>> clips =
+    private static readonly Lazy<Dictionary<string, AudioClip>> Clips =
         new(() => SoundBook.Names.ToDictionary(n => n, SoundBook.Render));
 
     public static TheoryData<string> AllSounds => [.. SoundBook.Names];
@@ -23,7 +24,7 @@ public sealed class SoundBookTests
     [Fact]
     public void Book_names_every_controller_source_and_loops_the_held_tools_and_the_music()
     {
-        Assert.Equal(controllerSources, SoundBook.Names);
+        Assert.Equal(ControllerSources, SoundBook.Names);
         Assert.Equal(["bgMusic", "dryer", "shower", "trimmer", "laser"], SoundBook.Names.Where(SoundBook.IsLooping));
         Assert.Throws<KeyNotFoundException>(() => SoundBook.Render("hearbeat"));
     }
@@ -32,7 +33,7 @@ public sealed class SoundBookTests
     [MemberData(nameof(AllSounds))]
     public void Sound_is_audible_clean_and_sized_for_its_use(string name)
     {
-        var clip = clips.Value[name];
+        var clip = Clips.Value[name];
         var samples = clip.Samples;
 
         Assert.Equal(name, clip.Name);
@@ -49,8 +50,8 @@ public sealed class SoundBookTests
     [MemberData(nameof(AllSounds))]
     public void Sound_at_its_volume_leaves_headroom_over_the_music(string name)
     {
-        float music = Signal.Peak(clips.Value["bgMusic"].Samples) * SoundBook.Volume("bgMusic");
-        float effect = Signal.Peak(clips.Value[name].Samples) * SoundBook.Volume(name);
+        float music = Signal.Peak(Clips.Value["bgMusic"].Samples) * SoundBook.Volume("bgMusic");
+        float effect = Signal.Peak(Clips.Value[name].Samples) * SoundBook.Volume(name);
 
         Assert.InRange(SoundBook.Volume(name), 0.1f, 1f);
         Assert.True(music + effect <= 1f, $"{name} with the music reaches {music + effect:F2}");
@@ -60,7 +61,7 @@ public sealed class SoundBookTests
     [MemberData(nameof(LoopingSounds))]
     public void Loop_joins_its_end_to_its_start_without_a_click(string name)
     {
-        var samples = clips.Value[name].Samples;
+        var samples = Clips.Value[name].Samples;
         float typicalStep = MeanStep(samples);
 
         float seam = MathF.Abs(samples[0] - samples[^1]);
@@ -77,7 +78,7 @@ public sealed class SoundBookTests
             return;
         }
 
-        var samples = clips.Value[name].Samples;
+        var samples = Clips.Value[name].Samples;
 
         Assert.InRange(MathF.Abs(samples[0]), 0f, 0.01f);
         Assert.InRange(MathF.Abs(samples[^1]), 0f, 0.01f);
@@ -87,7 +88,7 @@ public sealed class SoundBookTests
     [MemberData(nameof(AllSounds))]
     public void Rendering_again_gives_the_same_samples(string name)
     {
-        Assert.Equal(clips.Value[name].Samples, SoundBook.Render(name).Samples);
+        Assert.Equal(Clips.Value[name].Samples, SoundBook.Render(name).Samples);
     }
 
     private static float MeanStep(float[] samples)

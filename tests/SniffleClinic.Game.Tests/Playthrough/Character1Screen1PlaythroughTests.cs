@@ -37,8 +37,13 @@ public sealed class Character1Screen1PlaythroughTests
         Assert.Equal(11, Constants.LEVEL_NO);
         Assert.Contains("ChangeScene", game.Lines);
         var sounds = game.Audio.Played.Select(p => p.Clip).Where((clip, i) => i == 0 || clip != game.Audio.Played[i - 1].Clip);
+        // Each tool is picked up with its own sound, each finished spot makes the patient smile, the last one ends in a fanfare.
         Assert.Equal(
-            ["finishParticleSound", "tissue", "finishParticleSound", "tissue", "finishParticleSound", "dryer", "finishParticleSound"],
+            [
+                "bgMusic", "finishParticleSound", "pickUpCloth", "tissue", "finishParticleSound", "girlSmileSound",
+                "finishParticleSound", "pickUpPaper", "tissue", "finishParticleSound", "girlSmileSound",
+                "finishParticleSound", "pickUpDevice", "dryer", "finishParticleSound", "girlSmileSound", "fanfare",
+            ],
             sounds);
     }
 }

@@ -9,9 +9,12 @@ public sealed class MainMenuTests
 {
     private static GameFixture MainMenu(bool musicOn = true)
     {
-        var game = new GameFixture();
-        MyUtils.SetBool(Constants.KEY_SOUND, musicOn);
-        game.Start("SplashScreen");
+        var game = new GameFixture().Start("SplashScreen");
+        if (!musicOn)
+        {
+            game.Component<SoundController>().DisableBgMusic();
+        }
+
         game.Run(GameFixture.Frame);
         return game;
     }

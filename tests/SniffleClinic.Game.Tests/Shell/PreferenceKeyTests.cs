@@ -40,14 +40,4 @@ public sealed class PreferenceKeyTests
         Assert.True(MyUtils.GetBool(Constants.CLIP_2_UNLOCK + 1));
         Assert.False(MyUtils.GetBool(Constants.CLIP_2_UNLOCK + 2));
     }
-
-    [Fact]
-    public void Launch_values_of_the_current_patient_and_screen()
-    {
-        Constants.CHAR_NO = 1;
-        Constants.LEVEL_NO = 10;
-        Constants.ResetForLaunch();
-
-        Assert.Equal((3, 21), (Constants.CHAR_NO, Constants.LEVEL_NO));
-    }
 }

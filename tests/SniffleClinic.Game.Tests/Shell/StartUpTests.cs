@@ -21,14 +21,17 @@ public sealed class StartUpTests
         Assert.Equal("SplashScreen", game.SceneName);
     }
 
-    [Fact]
-    public void Music_and_effects_are_switched_on_at_every_launch()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("SplashScreen")]
+    [InlineData("Character1_Screen_1")]
+    public void Music_and_effects_are_switched_on_at_every_launch_wherever_it_starts(string? scene)
     {
         var game = new GameFixture();
         MyUtils.SetBool(Constants.KEY_SOUND, false);
         MyUtils.SetBool(Constants.SFX_KEY_SOUND, false);
 
-        game.Start();
+        game.Start(scene);
         game.Run(3.2f);
 
         Assert.True(MyUtils.GetBool(Constants.KEY_SOUND));

@@ -38,6 +38,7 @@ public sealed class TurnContractTests
         game.Run(0.04f);
         Assert.Equal(2, locks.globalLockNo);
         Assert.Equal(Color.White, towel.GetComponent<Image>()!.Color);
+        Assert.Contains("tool lit: trayTowel, turn 2", game.Lines);
         Assert.Equal(towel, game.Component<ParticlesManager>().finishParticles[3].Parent);
         Assert.True(towel.GetChild(towel.Children.Count - 1).GetComponent<ParticleEffect>()!.IsPlaying);
         var finishes = game.Audio.Played.Where(p => p.Clip == "finishParticleSound").ToList();

@@ -49,16 +49,12 @@ public static class HintPictures
         Shading.Gloss(painter, 62f, 34f, 8f, 22f, 0.85f);
     }
 
-    /// <summary>A target ring to pulse over a spot.</summary>
+    /// <summary>A target ring to pulse around a spot: two bright outlines and a clear middle, so the spot shows through.</summary>
     private static void Ring(IPainter painter)
     {
         const float c = 110f;
-        painter.Fill(new VectorPath().Circle(c, c, 90f), Paint.Radial(c, c, 90f, Palette.White.WithAlpha(0.05f), Palette.White.WithAlpha(0.35f)));
-        var outer = new VectorPath().Circle(c, c, 88f);
-        painter.InkLine(outer, Palette.Sun, 16f, Outline.Fine);
-        var inner = new VectorPath().Circle(c, c, 50f);
-        painter.InkLine(inner, Palette.White, 10f, Outline.Fine);
-        painter.FillOutlined(new VectorPath().Circle(c, c, 14f), Palette.Orange, Outline.Fine);
-        Shading.Gloss(painter, c - 48f, c - 64f, 26f, 7f, 0.9f);
+        painter.InkLine(new VectorPath().Circle(c, c, 92f), Palette.Sun, 14f, Outline.Fine);
+        painter.Stroke(new VectorPath().Circle(c, c, 78f), new StrokeStyle(Palette.White.WithAlpha(0.85f), 5f));
+        Shading.Gloss(painter, c - 52f, c - 66f, 24f, 6f, 0.9f);
     }
 }

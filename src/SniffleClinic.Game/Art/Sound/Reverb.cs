@@ -3,8 +3,8 @@ namespace SniffleClinic.Game.Art.Sound;
 /// <summary>A small mono room: parallel damped combs into series all-passes.</summary>
 public sealed class Reverb
 {
-    private static readonly int[] combDelays = [1116, 1188, 1277, 1356, 1422, 1491, 1557, 1617];
-    private static readonly int[] allPassDelays = [556, 441, 341, 225];
+    private static readonly int[] CombDelays = [1116, 1188, 1277, 1356, 1422, 1491, 1557, 1617];
+    private static readonly int[] AllPassDelays = [556, 441, 341, 225];
     private readonly CombFilter[] combs;
     private readonly AllPassFilter[] allPasses;
 
@@ -12,8 +12,8 @@ public sealed class Reverb
     /// <param name="damping">0 bright to 1 dark</param>
     public Reverb(float roomSize, float damping)
     {
-        combs = [.. combDelays.Select(d => new CombFilter(d, roomSize, damping))];
-        allPasses = [.. allPassDelays.Select(d => new AllPassFilter(d))];
+        combs = [.. CombDelays.Select(d => new CombFilter(d, roomSize, damping))];
+        allPasses = [.. AllPassDelays.Select(d => new AllPassFilter(d))];
     }
 
     /// <summary>Returns only the reverberated (wet) signal for one input sample.</summary>

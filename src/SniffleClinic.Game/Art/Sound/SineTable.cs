@@ -4,7 +4,7 @@ namespace SniffleClinic.Game.Art.Sound;
 public static class SineTable
 {
     private const int Size = 4096;
-    private static readonly float[] table = Build();
+    private static readonly float[] Table = Build();
 
     /// <summary>Sine of a phase measured in turns (1 = one full cycle); any real phase is accepted.</summary>
     public static float Sin(float turns)
@@ -12,8 +12,8 @@ public static class SineTable
         float position = (turns - MathF.Floor(turns)) * Size;
         int index = (int)position;
         float fraction = position - index;
-        float a = table[index];
-        return a + (table[index + 1] - a) * fraction;
+        float a = Table[index];
+        return a + (Table[index + 1] - a) * fraction;
     }
 
     private static float[] Build()

@@ -1,6 +1,7 @@
 using SniffleClinic.Engine.Audio;
 using SniffleClinic.Game.Art.Sound.Effects;
 using SniffleClinic.Game.Art.Sound.Music;
+using SniffleClinic.Game.Audio;
 
 namespace SniffleClinic.Game.Art.Sound;
 
@@ -40,6 +41,9 @@ public static class SoundBook
         new("girlSmileSound", Loop: false, Volume: 0.8f, () => SmileSound.Render(Child.Girl)),
         new("boyOuchSound", Loop: false, Volume: 0.8f, () => OuchSound.Render(Child.Boy)),
         new("boySmileSound", Loop: false, Volume: 0.8f, () => SmileSound.Render(Child.Boy)),
+        new("fanfare", Loop: false, Volume: 0.75f, FanfareSound.Render),
+        new("wiggle", Loop: false, Volume: 0.6f, WiggleSound.Render),
+        .. Enum.GetValues<Material>().Select(m => new SoundRecipe(SoundController.PickUpName(m), Loop: false, Volume: 0.6f, () => PickUpSound.Render(m))),
     ];
 
     public static IReadOnlyList<string> Names { get; } = [.. Recipes.Select(r => r.Name)];

@@ -8,11 +8,17 @@ namespace SniffleClinic.Game.Presentation.DressUp;
 /// <summary>The nurse's cap zone: takes one cap, opens the first level and returns to level selection.</summary>
 public sealed class CapCollisionScript : OutfitZone
 {
+    /// <summary>The value of <see cref="tag"/> before anything is chosen.</summary>
+    public const string NoChoice = "0";
+
     /// <summary>The chosen cap number for the run; "0" is no cap.</summary>
-    public static string tag = "0";
+    public static string tag = NoChoice;
 
     public DressUpScript? _DressUpScript;
     public Fade? _Fade;
+
+    /// <summary>Back to the launch value of the choice (a new run, or a test).</summary>
+    public static void ResetForLaunch() => tag = NoChoice;
 
     protected override string ZoneTag => "CapCollideTag";
 

@@ -7,11 +7,17 @@ namespace SniffleClinic.Game.Presentation.DressUp;
 /// <summary>The nurse's dress zone: takes one dress, then swaps the dress panel for the cap panel.</summary>
 public sealed class DressCollisionScript : OutfitZone
 {
+    /// <summary>The value of <see cref="tag"/> before anything is chosen.</summary>
+    public const string NoChoice = "0";
+
     /// <summary>The chosen dress number for the run; "0" is the plain outfit.</summary>
-    public static string tag = "0";
+    public static string tag = NoChoice;
 
     public DressUpScript? _DressUpScript;
     public GameObject capPanel = null!;
+
+    /// <summary>Back to the launch value of the choice (a new run, or a test).</summary>
+    public static void ResetForLaunch() => tag = NoChoice;
 
     protected override string ZoneTag => "DressCollideTag";
 

@@ -24,6 +24,18 @@ public static class FinishEffects
     private static GameObject Burst(GameObject parent, string name, string sprite, Color color, int count, float speed)
     {
         var node = parent.Node(name);
+        var effect = OneShot(node, sprite, color, count, speed);
+        effect.Lifetime = new FloatRange(0.5f, 0.9f);
+        effect.Gravity = new System.Numerics.Vector2(0f, -2.5f);
+        effect.StartSize = 0.28f;
+        effect.EndSize = 0.06f;
+        effect.RotationSpeed = new FloatRange(-180f, 180f);
+        return node;
+    }
+
+    /// <summary>A burst of <paramref name="count"/> particles in every direction that plays only when asked, fading out as it flies.</summary>
+    public static ParticleEffect OneShot(GameObject node, string sprite, Color color, int count, float speed)
+    {
         var effect = node.AddComponent<ParticleEffect>();
         effect.PlayOnEnable = false;
         effect.Looping = false;
@@ -31,16 +43,11 @@ public static class FinishEffects
         effect.Burst = count;
         effect.EmissionRate = 0f;
         effect.MaxParticles = count;
-        effect.Lifetime = new FloatRange(0.5f, 0.9f);
         effect.StartSpeed = new FloatRange(speed * 0.5f, speed);
         effect.Spread = 360f;
-        effect.Gravity = new System.Numerics.Vector2(0f, -2.5f);
-        effect.StartSize = 0.28f;
-        effect.EndSize = 0.06f;
         effect.StartColor = color;
         effect.EndColor = color.WithAlpha(0f);
-        effect.RotationSpeed = new FloatRange(-180f, 180f);
         effect.SpritePath = sprite;
-        return node;
+        return effect;
     }
 }

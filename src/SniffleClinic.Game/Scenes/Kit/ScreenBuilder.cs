@@ -58,6 +58,7 @@ public static class ScreenBuilder
 
         FinishEffects.Add(canvas);
         table.Extras?.Invoke(parts);
+        FeedbackKit.Add(parts, table);
         PausePopup.Add(canvas);
         ShellParts.AddExitPopup(canvas, isMainMenu: false);
         ShellParts.AddFade(canvas);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SniffleClinic.Engine.Core;
+using SniffleClinic.Game.Art.Sound.Effects;
 using SniffleClinic.Game.Treatment;
 
 namespace SniffleClinic.Game.Scenes.Kit;
@@ -30,6 +31,12 @@ public sealed record ToolRow(string Name, string Picture, string TrayTag, string
 
     /// <summary>The tool's hints in field order (hint 1 first), each made under one of the screen's spots.</summary>
     public IReadOnlyList<HintRow> Hints { get; init; } = [];
+
+    /// <summary>What the tool is made of, which picks its pick-up sound.</summary>
+    public Material Material { get; init; } = Material.Plastic;
+
+    /// <summary>Whether the tool hurts or tickles, so the patient winces as it is picked up.</summary>
+    public bool Winces { get; init; }
 
     /// <summary>Pieces on the in-hand picture (a spray), given the in-hand object (the tool itself when it moves as it lies).</summary>
     public Action<GameObject>? InHand { get; init; }

@@ -2,6 +2,7 @@ using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Effects;
 using SniffleClinic.Game.Art.Pictures;
+using SniffleClinic.Game.Art.Sound.Effects;
 using SniffleClinic.Game.Scenes.Kit;
 using SniffleClinic.Game.Tools.Cleaning;
 
@@ -22,11 +23,13 @@ public static class Character1Screen1
         new ToolRow("trayTowel", "towel", "TrayTowelTag", "TowelTag")
         {
             Collider = new(170f, 140f),
+            Material = Material.Cloth,
             Spots = [new("sweat", "spots/sweat", Centre(SpotPictures.Sweat), "TowelCollideTag", new(400f, 140f), Gesture.Rub, site => new TowelCollisionScript { returnPosition = site.Slot })],
             Hints = [HintKit.Ring("sweat"), HintKit.RubbingHand("sweat", 150f)],
         },
         new ToolRow("trayTissue", "tissue", "TrayTissueTag", "TissueTag")
         {
+            Material = Material.Paper,
             Spots = [new("dirt", "spots/dirt", Centre(SpotPictures.Dirt), "TissueCollideTag", new(170f, 130f), Gesture.Rub, site => new DirtCollisionScript { returnPosition = site.InHand.Transform.LocalPosition })],
             Hints = [HintKit.Ring("dirt"), HintKit.RubbingHand("dirt", 70f)],
         },
@@ -34,6 +37,7 @@ public static class Character1Screen1
         {
             Collider = new(170f, 150f),
             Hand = DryerHand,
+            Material = Material.Device,
             InHand = AddAirStream,
             Spots = [new("wet", "spots/wet", Centre(SpotPictures.Wet), "DryerCollideTag", new(220f, 120f), Gesture.Hold, site => new DryerCollisionScript { returnPosition = site.Slot })],
             Hints = [HintKit.Ring("wet"), HintKit.ArrowFromLeft("wet", 110f)],

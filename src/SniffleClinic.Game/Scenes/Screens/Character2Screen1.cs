@@ -2,6 +2,7 @@ using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Art.Pictures;
 using SniffleClinic.Game.Scenes.Kit;
 using SniffleClinic.Game.Tools.Instruments;
 using SniffleClinic.Game.Treatment;
@@ -14,21 +15,23 @@ public static class Character2Screen1
     public const string Name = "Character2_Screen_1";
 
     // The tweezers are held by their middle; their tips, which grip, are up and right of it.
-    private static readonly Vector2 TweezerTips = new(24f, 105f);
+    private static readonly Vector2 TweezerTips = new(TweezerPictures.HandTip.X - ToolPictures.HandSize / 2f, ToolPictures.HandSize / 2f - TweezerPictures.HandTip.Y);
 
     // Each thing slides this far out of the nostril in the tweezers' grip.
     private static readonly Vector3 OutOfTheNose = new(0f, -110f, 0f);
 
     private static readonly (string Name, Vector2 At)[] Things =
     [
-        ("bead", new(344f, 548f)),
-        ("button", new(382f, 560f)),
-        ("pea", new(420f, 554f)),
-        ("brick", new(458f, 550f)),
+        ("bead", NoseThingPictures.BeadPlace),
+        ("pea", NoseThingPictures.PeaPlace),
+        ("button", NoseThingPictures.ButtonPlace),
+        ("brick", NoseThingPictures.BrickPlace),
     ];
 
-    // The cuff goes round the upper arm, at the left shoulder of the head picture.
-    private static readonly Vector2 Arm = new(150f, 820f);
+    // The cuff goes round the upper arm, on the shoulder of the gown; the band's middle is up and left of the cuff picture's centre.
+    private static readonly Vector2 Arm = new(690f, 800f);
+    private const float CuffScale = 0.8f;
+    private static readonly Vector3 BandOnTheArm = new Vector3(10f, -52f, 0f) * CuffScale;
 
     public static readonly ScreenTable Table = new(Name, 2,
     [
@@ -37,14 +40,14 @@ public static class Character2Screen1
             Collider = new(34f, 34f),
             ColliderAt = TweezerTips,
             Spots = [.. Things.Select(thing => new SpotRow(thing.Name, "spots/" + thing.Name, thing.At, "TweezerCollideTag", new(34f, 34f), Gesture.DropOn, site => Gripped(site, thing.Name)))],
-            Hints = [.. Things.Select(thing => HintKit.Ring(thing.Name, 0.3f))],
+            Hints = [.. Things.Select(thing => HintKit.Ring(thing.Name))],
         },
         new ToolRow("trayBp", "bp", "TrayBpTag", "TrayBpTag")
         {
             Collider = new(200f, 150f),
             InHand = cuff => cuff.Picture("squeezed", "bp/cuff-squeezed").GetComponent<Image>()!.Enabled = false,
-            Spots = [new("bpArm", "", Arm, "BpCollideTag", new(240f, 160f), Gesture.DropOn, _ => new BpCollisionScript { position = Vector3.Zero, scale = new(0.8f, 0.8f, 1f), rotation = -12f })],
-            Hints = [HintKit.Ring("bpArm", 0.9f)],
+            Spots = [new("bpArm", "", Arm, "BpCollideTag", new(240f, 160f), Gesture.DropOn, _ => new BpCollisionScript { position = BandOnTheArm, scale = new(CuffScale, CuffScale, 1f), rotation = 0f })],
+            Hints = [HintKit.Ring("bpArm")],
         },
     ])
     {
@@ -86,11 +89,11 @@ public static class Character2Screen1
     private static void AddBloodPressureMeter(ScreenParts parts)
     {
         var tool = parts.Tools["trayBp"];
-        var meter = parts.Canvas.Picture("bpMeter", "bp/meter", 900f, 330f, 0.72f);
+        var meter = parts.Canvas.Picture("bpMeter", "bp/meter", -900f, 330f, 0.72f);
         meter.Picture("needle", "bp/needle", 0f, 20f).Transform.LocalRotation = -180f;
         var slide = meter.AddComponent<PositionTweener>();
         slide.From = meter.Transform.LocalPosition;
-        slide.To = new Vector3(340f, 330f, 0f);
+        slide.To = new Vector3(-340f, 330f, 0f);
         slide.Duration = 0.4f;
         slide.Enabled = false;
         meter.AddComponent(new BpAnimationScript

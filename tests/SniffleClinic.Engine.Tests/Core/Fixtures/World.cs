@@ -9,7 +9,7 @@ internal sealed class World
 
     public World(Action<Scene>? build = null)
     {
-        Loop = new GameLoop(Journal.Add);
+        Loop = new GameLoop(line => Journal.Add(Logger.Text(line)));
         Loop.Scenes.Register("Test", build ?? (_ => { }));
         Loop.Scenes.Load("Test");
     }

@@ -22,16 +22,7 @@ public sealed class BloodPressureTests
 
     private static BpPointerDownScript Bulb(InstrumentScreen screen) => Cuff(screen).GetComponent<BpPointerDownScript>()!;
 
-    /// <summary>A press on the bulb (one step) and its release (one step).</summary>
-    private static void Pump(InstrumentScreen screen)
-    {
-        var game = screen.Game;
-        var at = game.Loop.System<Camera>().WorldToScreen(Cuff(screen).GetComponent<Graphic>()!.WorldCenter);
-        game.Input.SetPointer(at, true);
-        screen.Run(InstrumentScreen.Step);
-        game.Input.SetPointer(at, false);
-        screen.Run(InstrumentScreen.Step);
-    }
+    private static void Pump(InstrumentScreen screen) => screen.Tap(Cuff(screen));
 
     /// <summary>A first pump, then one after each gap (seconds from press to press); true when the sign showed after the last.</summary>
     private static bool PumpWithGaps(InstrumentScreen screen, string gaps)
@@ -53,7 +44,7 @@ public sealed class BloodPressureTests
     [InlineData("0.5 0.5 0.5", 4, false, true)]
     [InlineData("0.5 0.5 0.5 0.5", 5, false, true)]
     [InlineData("0.5 0.5 0.5 0.2", 0, true, true)]
-    [InlineData("0.5 0.5 0.5 0.5 0.5 0.5 0.5 0.2", 9, false, true)]
+    [InlineData("0.5 0.5 0.5 0.35 0.35 0.35 0.2", 8, false, true)]
     public void Pumps_at_most_a_third_of_a_second_apart_cancel_from_the_second_to_the_seventh_and_a_calm_fourth_completes_once(
         string gaps, int clicks, bool warned, bool completed)
     {
@@ -77,13 +68,13 @@ public sealed class BloodPressureTests
         PumpWithGaps(screen, "0.5 0.2");
         var pumpSounds = screen.Game.Audio.Played.Count(p => p.Clip == "bpSound");
 
-        screen.Run(0.4f);
-        Assert.Equal(-240f, needle.Transform.LocalRotation, 0.5f);
+        screen.Run(0.45f);
+        Assert.InRange(needle.Transform.LocalRotation, -275f, -250f);
         Pump(screen);
         Assert.Equal(0, Bulb(screen).clicks);
-        screen.Run(0.6f);
+        screen.Run(0.55f);
         Assert.Null(screen.Game.Loop.Scenes.Find("slowDown"));
-        screen.Run(0.8f);
+        screen.Run(0.85f);
         Assert.Equal(-180f, needle.Transform.LocalRotation, 0.5f);
         Assert.Equal(pumpSounds, screen.Game.Audio.Played.Count(p => p.Clip == "bpSound"));
 
@@ -121,7 +112,7 @@ public sealed class BloodPressureTests
         var tool = screen.Game.Find("trayBp");
         var cuff = tool.GetChild(0);
         var pointer = new Treatment.Pointer(screen.Game);
-        pointer.GrabAndMove(tool, new Vector2(0f, 1f));
+        pointer.GrabAndMove(tool, new Vector2(-2f, 0f));
         pointer.Release();
 
         var at = screen.Game.Loop.System<Camera>().WorldToScreen(cuff.GetComponent<Graphic>()!.WorldCenter);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Physics;
+using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Scenes.Kit;
 using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Treatment;
@@ -33,17 +34,41 @@ internal sealed class InstrumentScreen
         return opened;
     }
 
-    /// <summary>Brings the tool's working end (its contact collider) onto the spot's collider and stays a few steps.</summary>
+    /// <summary>Picks the tool up and brings its working end (its contact collider) straight onto the spot's collider, then lets go.</summary>
     public void PutOn(string tool, string spot) => PutOn(Game.Find(tool), Game.Find(spot));
 
-    public void PutOn(GameObject mover, GameObject target, GameObject? contact = null)
+    public void PutOn(GameObject tool, GameObject target)
     {
-        contact ??= TrayKit.ContactOf(mover);
-        var from = contact.GetComponent<BoxCollider>()!.WorldBox.Center;
-        var to = target.GetComponent<BoxCollider>()!.WorldBox.Center;
-        mover.Transform.Position += new Vector3(to - from, 0f);
-        Run(3 * Step);
+        var held = tool.GetComponent<TouchTools2>() is null ? tool : tool.GetChild(0);
+        var grip = Centre(TrayKit.ContactOf(tool)) - new Vector2(held.Transform.Position.X, held.Transform.Position.Y);
+        Press(tool.GetComponent<Graphic>()!.WorldCenter);
+        Press(Centre(target) - grip);
+        Run(2 * Step);
+        Release();
     }
+
+    /// <summary>Presses the pointer on a world point for one step (or moves it there, pressed).</summary>
+    public void Press(Vector2 world)
+    {
+        Game.Input.SetPointer(Game.Loop.System<Camera>().WorldToScreen(world), true);
+        Run(Step);
+    }
+
+    /// <summary>Lifts the pointer where it is, for one step.</summary>
+    public void Release()
+    {
+        Game.Input.SetPointer(Game.Input.PointerScreenPosition, false);
+        Run(Step);
+    }
+
+    /// <summary>A press and a release on the object's picture.</summary>
+    public void Tap(GameObject target)
+    {
+        Press(target.GetComponent<Graphic>()!.WorldCenter);
+        Release();
+    }
+
+    private static Vector2 Centre(GameObject node) => node.GetComponent<BoxCollider>()!.WorldBox.Center;
 
     /// <summary>Runs whole fixed steps.</summary>
     public void Run(float seconds)

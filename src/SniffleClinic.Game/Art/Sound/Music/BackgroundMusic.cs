@@ -6,8 +6,8 @@ namespace SniffleClinic.Game.Art.Sound.Music;
 /// </summary>
 public static class BackgroundMusic
 {
-    private static readonly FmPatch pluck = new(Ratio: 1f, Index: 1.8f, IndexDecay: 0.12f, Decay: 0.35f);
-    private static readonly FmPatch bell = new(Ratio: 3.5f, Index: 0.8f, IndexDecay: 0.25f, Decay: 0.9f);
+    private static readonly FmPatch Pluck = new(Ratio: 1f, Index: 1.8f, IndexDecay: 0.12f, Decay: 0.35f);
+    private static readonly FmPatch Bell = new(Ratio: 3.5f, Index: 0.8f, IndexDecay: 0.25f, Decay: 0.9f);
 
     // Everything rings on past the last bar; the render runs this much longer and the overhang is folded back
     // onto the start, so the loop sounds as if it had always been playing.
@@ -50,8 +50,8 @@ public static class BackgroundMusic
     private static void AddAccompaniment(Span<float> bus)
     {
         var pad = new NoteCache<(int Key, float Beats)>(n => Pad.Render(Pitch.Hz(n.Key), Score.Time(n.Beats)));
-        var plucks = new NoteCache<int>(key => FmTone.Render(Pitch.Hz(key), 1.4f, pluck));
-        var bells = new NoteCache<int>(key => FmTone.Render(Pitch.Hz(key), 3.5f, bell));
+        var plucks = new NoteCache<int>(key => FmTone.Render(Pitch.Hz(key), 1.4f, Pluck));
+        var bells = new NoteCache<int>(key => FmTone.Render(Pitch.Hz(key), 3.5f, Bell));
         foreach (var chord in Score.Harmony)
         {
             bool sectionB = chord.Beat >= Score.SectionB * Phrase.BeatsPerBar;

@@ -10,7 +10,7 @@ public static class Marimba
 
     // The upper modes die within a fraction of a second; stopping there also keeps the level out of denormals.
     private const float Silent = 1e-6f;
-    private static readonly (float Ratio, float Gain, float Decay)[] modes = [(1f, 1f, 0.42f), (3.93f, 0.2f, 0.06f), (9.2f, 0.05f, 0.018f)];
+    private static readonly (float Ratio, float Gain, float Decay)[] Modes = [(1f, 1f, 0.42f), (3.93f, 0.2f, 0.06f), (9.2f, 0.05f, 0.018f)];
 
     // Hot at start-up, long before tiered compilation would get round to optimising it.
     /// <summary>One note at full strength.</summary>
@@ -19,7 +19,7 @@ public static class Marimba
     {
         var note = new float[Signal.Length(Seconds)];
         int attack = Signal.Length(0.003f);
-        foreach (var (ratio, gain, decay) in modes)
+        foreach (var (ratio, gain, decay) in Modes)
         {
             float step = frequency * ratio / Signal.SampleRate;
             float fall = MathF.Exp(-1f / (decay * Signal.SampleRate));

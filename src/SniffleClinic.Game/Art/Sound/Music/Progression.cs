@@ -4,7 +4,7 @@ namespace SniffleClinic.Game.Art.Sound.Music;
 public static class Progression
 {
     // Close voicings around middle C, so the accompaniment moves by small steps from chord to chord.
-    private static readonly Dictionary<string, (int Bass, int[] Tones)> voicings = new()
+    private static readonly Dictionary<string, (int Bass, int[] Tones)> Voicings = new()
     {
         ["C"] = (48, [60, 64, 67]),
         ["Dm"] = (50, [62, 65, 69]),
@@ -25,7 +25,7 @@ public static class Progression
             float beats = (float)Phrase.BeatsPerBar / names.Length;
             for (int n = 0; n < names.Length; n++)
             {
-                var (bass, tones) = voicings[names[n]];
+                var (bass, tones) = Voicings[names[n]];
                 chords.Add(new Chord(bar * Phrase.BeatsPerBar + n * beats, beats, bass, tones));
             }
         }

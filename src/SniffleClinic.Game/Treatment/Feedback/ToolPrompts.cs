@@ -1,0 +1,147 @@
+using System.Numerics;
+using SniffleClinic.Engine.Core;
+using SniffleClinic.Engine.Motion;
+using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Art.Sound.Effects;
+using SniffleClinic.Game.Audio;
+
+namespace SniffleClinic.Game.Treatment.Feedback;
+
+/// <summary>
+/// Keeps a child going: a tool touched out of turn wiggles and the lit one pulses; a tool picked up makes its own
+/// sound; an idle child sees the lit tool pulse every few seconds, and after longer the pointing hand shows the
+/// drag from the tool to its spot.
+/// </summary>
+public sealed class ToolPrompts : Behaviour, ITreatmentListener
+{
+    /// <summary>Idle seconds between pulses of the lit tool.</summary>
+    public const float PulseEvery = 4f;
+
+    /// <summary>Idle seconds before the hand shows the drag, and between showings.</summary>
+    public const float ShowDragAfter = 9f;
+
+    private const float DragSeconds = 1.1f;
+
+    // The hand picture's fingertip, from its centre, in canvas units.
+    private static readonly Vector2 Fingertip = new(-20f, 78f);
+
+    public ToolLockCount _ToolLockCount = null!;
+    public SoundController? _SoundController;
+
+    /// <summary>The hand that shows the drag; hidden between showings.</summary>
+    public GameObject hand = null!;
+
+    /// <summary>Each tool with what it is made of and the spots it treats, from the screen's table.</summary>
+    public Dictionary<GameObject, (Material Material, GameObject[] Spots)> tools = [];
+
+    private float idle;
+    private float sincePulse;
+    private float sinceDrag;
+
+    protected override void Start() => _SoundController = FindObjectOfType<SoundController>();
+
+    protected override void Update()
+    {
+        if (Loop.System<Input>().IsPointerPressed || LitTool() is not { } lit)
+        {
+            Settle();
+            return;
+        }
+
+        var delta = Time.DeltaTime;
+        idle += delta;
+        sincePulse += delta;
+        sinceDrag += delta;
+        if (sincePulse >= PulseEvery)
+        {
+            sincePulse = 0f;
+            Pulses.Pulse(this, lit);
+        }
+
+        if (idle >= ShowDragAfter && sinceDrag >= ShowDragAfter && FirstOpenSpot(lit) is { } spot)
+        {
+            sinceDrag = 0f;
+            StartCoroutine(ShowDrag(lit, spot));
+        }
+    }
+
+    public void ToolTaken(GameObject tool)
+    {
+        Settle();
+        if (tools.TryGetValue(tool, out var facts))
+        {
+            _SoundController?.PickUpSound(facts.Material);
+        }
+    }
+
+    public void ToolRefused(GameObject tool)
+    {
+        Pulses.Wiggle(this, tool);
+        _SoundController?.WiggleSound();
+        if (LitTool() is { } lit)
+        {
+            Pulses.Pulse(this, lit);
+        }
+    }
+
+    public void SpotFinished(GameObject spot) => Settle();
+
+    public float ScreenFinished()
+    {
+        Enabled = false;
+        return 0f;
+    }
+
+    /// <summary>The tool whose turn it is and that is still in play, or null between turns.</summary>
+    public GameObject? LitTool()
+    {
+        var turn = _ToolLockCount.globalLockNo;
+        var tools = _ToolLockCount.trayTools;
+        return turn >= 2 && turn - 1 < tools.Length && tools[turn - 1] is { } tool
+            && tool.Tag != GameObject.Untagged && tool.GetComponent<TrayTool>() is { IsTurn: true }
+            ? tool
+            : null;
+    }
+
+    private GameObject? FirstOpenSpot(GameObject tool)
+    {
+        if (!tools.TryGetValue(tool, out var facts))
+        {
+            return null;
+        }
+
+        foreach (var spot in facts.Spots)
+        {
+            if (spot.ActiveInHierarchy && spot.GetComponent<Engine.Physics.BoxCollider>() is { Enabled: true })
+            {
+                return spot;
+            }
+        }
+
+        return null;
+    }
+
+    private void Settle()
+    {
+        idle = 0f;
+        sincePulse = 0f;
+        sinceDrag = ShowDragAfter;
+    }
+
+    private System.Collections.IEnumerator ShowDrag(GameObject tool, GameObject spot)
+    {
+        var canvas = hand.Parent!.Transform;
+        var from = canvas.InverseTransformPoint(Finger(tool)) - Fingertip;
+        var to = canvas.InverseTransformPoint(Finger(spot)) - Fingertip;
+        var picture = hand.GetComponent<Image>()!;
+        hand.Transform.LocalPosition = new Vector3(from, 0f);
+        picture.Enabled = true;
+        yield return Wait.Seconds(0.3f);
+        Loop.System<Tweens>().MoveLocal(hand, new Vector3(to, 0f), DragSeconds).SetEase(Ease.InOutQuad);
+        yield return Wait.Seconds(DragSeconds + 0.4f);
+        picture.Enabled = false;
+    }
+
+    private static Vector2 Finger(GameObject target) =>
+        target.GetComponent<Graphic>()?.WorldCenter ?? new Vector2(target.Transform.Position.X, target.Transform.Position.Y);
+}

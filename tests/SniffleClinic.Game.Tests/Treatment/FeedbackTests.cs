@@ -1,0 +1,135 @@
+using System.Numerics;
+using SniffleClinic.Engine.Core;
+using SniffleClinic.Engine.Motion;
+using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Autoplay;
+using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Treatment;
+using SniffleClinic.Game.Treatment.Feedback;
+
+namespace SniffleClinic.Game.Tests.Treatment;
+
+public sealed class FeedbackTests
+{
+    private const float Lit = 1.02f;
+    private static readonly Vector2 OverThePatient = new(0f, 1f);
+
+    private static GameFixture FirstScreen(float seconds)
+    {
+        var game = new GameFixture();
+        MyUtils.SetBool(Constants.SFX_KEY_SOUND, true);
+        game.Start("Character1_Screen_1");
+        game.Run(seconds);
+        return game;
+    }
+
+    private static Image Face(GameFixture game) => game.Find("Canvas/patient/expression").GetComponent<Image>()!;
+
+    private static bool Shows(Image face, string expression) => face.Enabled && face.Sprite!.Path.Contains($"/{expression}/", StringComparison.Ordinal);
+
+    [Fact]
+    public void The_patient_looks_unwell_at_the_start_and_smiles_with_her_voice_at_every_finished_spot()
+    {
+        var game = FirstScreen(1f);
+        Assert.True(Shows(Face(game), "sad"));
+
+        ScriptedPlayer.Install(game.Loop, seed: 2);
+        var smiles = 0;
+        game.RunUntil(() =>
+        {
+            var finished = game.Lines.Count(l => l.StartsWith("spot finished: ", StringComparison.Ordinal));
+            if (smiles < finished && Shows(Face(game), "smile"))
+            {
+                smiles++;
+            }
+
+            return game.Lines.Contains("screen finished") && smiles == finished;
+        }, limitSeconds: 40f);
+
+        Assert.Equal(3, smiles);
+        Assert.Equal(3, game.Audio.Played.Count(p => p.Clip == "girlSmileSound"));
+    }
+
+    [Fact]
+    public void Only_a_tool_touched_out_of_turn_wiggles_with_a_soft_sound_while_the_lit_one_pulses()
+    {
+        var game = FirstScreen(2.1f);
+        var towel = game.Find("trayTowel");
+        var tissue = game.Find("trayTissue");
+        var pointer = new Pointer(game);
+
+        pointer.GrabAndMove(towel, OverThePatient, frames: 2);
+        Assert.Null(towel.GetComponent<RotationTweener>());
+        Assert.DoesNotContain(game.Audio.Played, p => p.Clip == "wiggle");
+        pointer.Release();
+        game.Run(0.5f);
+
+        pointer.GrabAndMove(tissue, OverThePatient, frames: 2);
+        Assert.NotNull(tissue.GetComponent<RotationTweener>());
+        Assert.NotNull(towel.GetComponent<ScaleTweener>());
+        Assert.Contains(game.Audio.Played, p => p.Clip == "wiggle");
+        pointer.Release();
+        game.Run(0.5f);
+        Assert.Null(tissue.GetComponent<RotationTweener>());
+        Assert.Equal(0f, tissue.Transform.LocalRotation);
+
+        towel.Tag = GameObject.Untagged;
+        var wiggles = game.Audio.Played.Count(p => p.Clip == "wiggle");
+        pointer.GrabAndMove(towel, OverThePatient, frames: 2);
+        Assert.Equal(wiggles, game.Audio.Played.Count(p => p.Clip == "wiggle"));
+    }
+
+    [Fact]
+    public void An_idle_child_sees_the_lit_tool_pulse_after_a_few_seconds_and_later_the_hand_show_the_drag()
+    {
+        var game = FirstScreen(Lit + 0.7f);
+        var towel = game.Find("trayTowel");
+        var hand = game.Find("Canvas/promptHand").GetComponent<Image>()!;
+
+        game.Run(ToolPrompts.PulseEvery - 0.8f);
+        Assert.Null(towel.GetComponent<ScaleTweener>());
+        game.Run(0.2f);
+        Assert.NotNull(towel.GetComponent<ScaleTweener>());
+
+        game.Run(ToolPrompts.ShowDragAfter - ToolPrompts.PulseEvery - 0.3f);
+        Assert.False(hand.Enabled);
+        game.Run(0.6f);
+        Assert.True(hand.Enabled);
+        var start = hand.Transform.Position;
+        game.Run(1.2f);
+        Assert.True(hand.Transform.Position.Y > start.Y + 1f, "the hand moves up from the tray to the spot");
+    }
+
+    [Fact]
+    public void A_press_resets_the_idle_time()
+    {
+        var game = FirstScreen(Lit + ToolPrompts.PulseEvery - 1f);
+        game.Tap("Canvas/patient");
+        game.Run(1.5f);
+
+        Assert.Null(game.Find("trayTowel").GetComponent<ScaleTweener>());
+    }
+
+    [Fact]
+    public void A_new_expression_ends_the_one_still_running_so_the_two_never_flicker_in_turn()
+    {
+        var game = FirstScreen(2.1f);
+        var towel = game.Find("trayTowel");
+        towel.AddComponent<Wince>();
+        var reactions = game.Component<PatientReactions>();
+
+        reactions.ToolTaken(towel);
+        game.Run(0.2f);
+        reactions.SpotFinished(game.Find("sweat"));
+        var sadFrames = 0;
+        for (var t = 0f; t < 1.5f; t += GameFixture.Frame)
+        {
+            game.Run(GameFixture.Frame);
+            sadFrames += Shows(Face(game), "sad") ? 1 : 0;
+        }
+
+        Assert.Equal(0, sadFrames);
+        Assert.True(Shows(Face(game), "smile"));
+        Assert.Contains(game.Audio.Played, p => p.Clip == "girlOuchSound");
+    }
+}
