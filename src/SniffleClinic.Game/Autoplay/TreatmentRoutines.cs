@@ -28,6 +28,12 @@ public static class TreatmentRoutines
             var spot = row?.Spots.FirstOrDefault(s => IsOpen(player, s.Name));
             if (row is null || spot is null)
             {
+                if (InstrumentRoutines.Next(player) is { } step)
+                {
+                    yield return step;
+                    continue;
+                }
+
                 yield return player.Finger.CloseAdInFront();
                 yield return null;
                 continue;

@@ -45,7 +45,6 @@ public static class Character2Screen1
         new ToolRow("trayBp", "bp", "TrayBpTag", "TrayBpTag")
         {
             Collider = new(200f, 150f),
-            InHand = cuff => cuff.Picture("squeezed", "bp/cuff-squeezed").GetComponent<Image>()!.Enabled = false,
             Spots = [new("bpArm", "", Arm, "BpCollideTag", new(240f, 160f), Gesture.DropOn, _ => new BpCollisionScript { position = BandOnTheArm, scale = new(CuffScale, CuffScale, 1f), rotation = 0f })],
             Hints = [HintKit.Ring("bpArm")],
         },
@@ -67,7 +66,7 @@ public static class Character2Screen1
     private static void AddExtras(ScreenParts parts)
     {
         PutThingsInTheNose(parts);
-        AddBloodPressureMeter(parts);
+        BloodPressureMeter.Add(parts, "trayBp", "bpArm");
     }
 
     // The things share a node of their own, so the one being pulled out can come to the front without lifting the whole head.
@@ -84,30 +83,5 @@ public static class Character2Screen1
             slide.Duration = 0.5f;
             slide.Enabled = false;
         }
-    }
-
-    private static void AddBloodPressureMeter(ScreenParts parts)
-    {
-        var tool = parts.Tools["trayBp"];
-        var meter = parts.Canvas.Picture("bpMeter", "bp/meter", -900f, 330f, 0.72f);
-        meter.Picture("needle", "bp/needle", 0f, 20f).Transform.LocalRotation = -180f;
-        var slide = meter.AddComponent<PositionTweener>();
-        slide.From = meter.Transform.LocalPosition;
-        slide.To = new Vector3(-340f, 330f, 0f);
-        slide.Duration = 0.4f;
-        slide.Enabled = false;
-        meter.AddComponent(new BpAnimationScript
-        {
-            trayBp = tool,
-            movingBp = tool.GetChild(0),
-            returnPosition = tool.Transform.LocalPosition,
-            bpCollider = parts.Spots["bpArm"],
-        });
-
-        var slowDown = parts.Canvas.Picture("slowDown", "bp/slow-down", 0f, 640f);
-        slowDown.SetActive(false);
-        var cuff = tool.GetChild(0);
-        cuff.GetComponent<Image>()!.RaycastTarget = true;
-        cuff.AddComponent(new BpPointerDownScript { BP_meter = meter, slowDownGO = slowDown });
     }
 }

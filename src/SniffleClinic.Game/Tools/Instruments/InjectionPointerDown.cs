@@ -102,6 +102,9 @@ public sealed class InjectionPointerDown : Behaviour, IPointerDownHandler
         }
 
         movingInjectioGO.SetParent(TrayInjectionGO);
+
+        // Back as the tool's first child, the moving part its drag shows, ahead of any burst left on the tool.
+        movingInjectioGO.SetSiblingIndex(0);
         ToolMotion.Glide(TrayInjectionGO, TraySlot, 0.2f);
         ToolMotion.Turn(movingInjectioGO, 0f, 0.2f);
         Invoke(nameof(ChangeImages), 0.21f);

@@ -87,6 +87,9 @@ public sealed class TweezerCollisionScript : Behaviour, ITriggerEnterHandler, IS
 
         ToolParts.SetImage(image, false);
         image.SetParent(trayTweezer, keepWorldPlacement: false);
+
+        // Back as the tool's first child, the in-hand part its drag shows, ahead of any burst left on the tool.
+        image.SetSiblingIndex(0);
         image.Transform.LocalPosition = Vector3.Zero;
         SetPicture(image, movingImagePath);
         ToolMotion.Glide(trayTweezer, returnPosition, 0.2f);

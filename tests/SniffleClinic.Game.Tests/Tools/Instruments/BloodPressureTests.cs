@@ -5,6 +5,7 @@ using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Tools.Instruments;
+using SniffleClinic.Game.Treatment.Feedback;
 
 namespace SniffleClinic.Game.Tests.Tools.Instruments;
 
@@ -84,7 +85,7 @@ public sealed class BloodPressureTests
     }
 
     [Fact]
-    public void The_reading_ends_with_the_meter_out_and_the_cuff_home_at_two_seconds_and_the_second_screen_at_three_point_eight()
+    public void The_reading_ends_with_the_meter_out_and_the_cuff_home_at_two_seconds_and_the_second_screen_after_the_celebration()
     {
         var screen = CuffOn();
         var tray = screen.Game.Find("trayBp");
@@ -94,15 +95,17 @@ public sealed class BloodPressureTests
         screen.Run(2.4f);
         Assert.True(screen.Game.Find("bpMeter").GetComponent<PositionTweener>()!.IsReversed);
         Assert.Equal(home, tray.Transform.LocalPosition);
-        Assert.Equal(tray, Cuff(tray).Parent);
+        Assert.Equal(tray, tray.GetChild(0).Parent);
+        Assert.Equal("TrayBpTag", tray.GetChild(0).Tag);
         Assert.True(tray.GetComponent<Image>()!.Enabled);
-        screen.Run(1.3f);
+        Assert.Contains("Change Scene", screen.Game.Lines);
+
+        // The fade starts after the celebration's hold, and the second screen loads 1.5 s later.
+        screen.Run(ScreenCelebration.Hold + 1.1f);
         Assert.Equal("Character2_Screen_1", screen.Game.SceneName);
-        screen.Run(0.2f);
+        screen.Run(0.4f);
         Assert.Equal("Character2_Screen_2", screen.Game.SceneName);
         Assert.Equal(21, Constants.LEVEL_NO);
-
-        static GameObject Cuff(GameObject tray) => tray.GetChild(0);
     }
 
     [Fact]
