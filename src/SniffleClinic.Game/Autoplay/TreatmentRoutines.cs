@@ -105,10 +105,12 @@ public static class TreatmentRoutines
 
     private static OrientedBox ToolBox(GameObject tool) => TrayKit.ContactOf(tool).GetComponent<BoxCollider>()!.WorldBox;
 
-    // Where the tool's collider sits from the point the finger holds it by (the tool's origin follows the finger).
+    // Where the tool's collider sits from the point the finger holds it by: the origin of what follows the finger
+    // (the tool, or only its in-hand part), wherever that part is gliding back from.
     private static Vector2 Grip(GameObject tool)
     {
-        var origin = tool.Transform.Position;
+        var held = tool.GetComponent<GlideHomeDrag>()?.Held ?? tool;
+        var origin = held.Transform.Position;
         return ToolBox(tool).Center - new Vector2(origin.X, origin.Y);
     }
 }

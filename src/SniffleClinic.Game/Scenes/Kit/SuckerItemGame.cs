@@ -78,7 +78,7 @@ public static class SuckerItemGame
         thing.Trigger();
         var piece = thing.Picture("piece", picture);
         piece.GetComponent<Image>()!.Enabled = false;
-        thing.Picture("marker", "spots/target", 0f, 0f, 1.4f);
+        thing.Picture("marker", "hints/ring", 0f, 0f, 0.8f);
         var lines = FinishEffects.OneShot(thing.Node("air"), "fx/suction", Color.White, count: 14, speed: 1.2f);
         lines.Lifetime = new FloatRange(0.3f, 0.5f);
         lines.StartSize = 0.2f;
