@@ -34,6 +34,15 @@ internal sealed class InstrumentScreen
         return opened;
     }
 
+    /// <summary>Loads the screen again, as leaving it and coming back does, and gives the turn to the named tool.</summary>
+    public InstrumentScreen Reload(string tool)
+    {
+        Game.Loop.Scenes.Load(Game.SceneName);
+        Run(2.1f);
+        Sequence.globalLockNo = Game.Find(tool).GetComponent<TrayTool>()!.imageLockNo;
+        return this;
+    }
+
     /// <summary>Picks the tool up and brings its working end (its contact collider) straight onto the spot's collider, then lets go.</summary>
     public void PutOn(string tool, string spot) => PutOn(Game.Find(tool), Game.Find(spot));
 
