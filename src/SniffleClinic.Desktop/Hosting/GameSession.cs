@@ -33,8 +33,9 @@ internal sealed class GameSession
 
     public JsonFilePreferenceStore Store { get; }
 
+    /// <param name="saving">False reads the progress but writes nothing in the data folder: no preferences, analytics or reminders.</param>
     /// <exception cref="OptionException">The --scene option names no scene of the game.</exception>
-    public static GameSession Create(HostOptions options, HostSettings settings, DataFolder folder, HostLog log)
+    public static GameSession Create(HostOptions options, HostSettings settings, DataFolder folder, HostLog log, bool saving)
     {
         var loop = new GameLoop(log.Write);
         var write = loop.Log.Write;
@@ -50,13 +51,17 @@ internal sealed class GameSession
             // The demo ads need no network, so the interfaces alone tell whether the machine is online.
             ReachabilityMonitor.ForAddress(null));
         loop.Services.Set<IApplication>(application);
-        loop.Services.Set<IAnalyticsService>(new JsonLinesAnalytics(folder.Root, settings.AnalyticsMaxFileBytes, TimeProvider.System, write));
-        loop.Services.Set<INotificationService>(new FileNotificationService(folder.Root, TimeProvider.System, write));
+        if (saving)
+        {
+            loop.Services.Set<IAnalyticsService>(new JsonLinesAnalytics(folder.Root, settings.AnalyticsMaxFileBytes, TimeProvider.System, write));
+            loop.Services.Set<INotificationService>(new FileNotificationService(folder.Root, TimeProvider.System, write));
+        }
+
         loop.Services.Set(new LinkSettings(settings.Links.PrivacyPolicy, settings.Links.StoreDetails, settings.Links.DeveloperPage));
         DemoAds.Install(loop, settings.Ads.Enabled);
         write(settings.Ads.Enabled ? "ads: demo placeholders" : "ads: off");
 
-        var store = new JsonFilePreferenceStore(folder.PreferencesFile, write);
+        var store = new JsonFilePreferenceStore(folder.PreferencesFile, write, saves: saving);
         if (options.ResetProgress)
         {
             store.DeleteAll();
@@ -64,7 +69,7 @@ internal sealed class GameSession
         }
 
         MyUtils.Store = store;
-        write($"data folder: {folder.Root}");
+        write(saving ? $"data folder: {folder.Root}" : $"data folder: {folder.Root} (read only: nothing is saved this run)");
         return new GameSession(options, loop, application, store);
     }
 

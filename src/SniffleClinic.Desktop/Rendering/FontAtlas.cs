@@ -73,12 +73,12 @@ internal sealed unsafe class FontAtlas : IDisposable
                 continue;
             }
 
-            if (FromTrueType(candidate) is { } atlas)
+            if (FromTrueType(candidate, out var problem) is { } atlas)
             {
                 return atlas;
             }
 
-            log.Error($"font {candidate} could not be loaded");
+            log.Error($"font {candidate} could not be loaded ({problem})");
         }
 
         log.Error("no TrueType font found; text uses the built-in font");
@@ -89,17 +89,14 @@ internal sealed unsafe class FontAtlas : IDisposable
 
     // Built here rather than by the library's font loader for a wider gap between glyphs: the smaller mipmaps of a
     // tightly packed atlas bleed neighbouring letters into each other's edges.
-    private static FontAtlas? FromTrueType(string path)
+    private static FontAtlas? FromTrueType(string path, out string problem)
     {
-        byte[] file;
-        try
-        {
-            file = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        if (FontFile.Read(path, out problem) is not { } file)
         {
             return null;
         }
+
+        problem = "the window library could not load it";
 
         var codepoints = Codepoints();
         GlyphInfo* infos;
