@@ -1,6 +1,7 @@
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Game.Autoplay;
+using SniffleClinic.Game.Scenes.Screens;
 using SniffleClinic.Game.Shell;
 
 namespace SniffleClinic.Game.Tests.Playthrough;
@@ -60,7 +61,9 @@ public sealed class LivenessTests
 
         var scene = names[random.Next(names.Count)];
         game.Start(scene);
-        Constants.CHAR_NO = 1;
+
+        // A treatment screen is only ever reached with its own patient's number.
+        Constants.CHAR_NO = TreatmentScreens.Find(scene)?.Patient ?? 1;
         return game;
     }
 
