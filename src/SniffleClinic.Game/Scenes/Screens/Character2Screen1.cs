@@ -1,7 +1,7 @@
 using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
-using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Art.Sound.Effects;
 using SniffleClinic.Game.Art.Pictures;
 using SniffleClinic.Game.Scenes.Kit;
 using SniffleClinic.Game.Tools.Instruments;
@@ -16,6 +16,9 @@ public static class Character2Screen1
 
     // The tweezers are held by their middle; their tips, which grip, are up and right of it.
     private static readonly Vector2 TweezerTips = new(TweezerPictures.HandTip.X - ToolPictures.HandSize / 2f, ToolPictures.HandSize / 2f - TweezerPictures.HandTip.Y);
+
+    // The things sit close together in the nostrils, so each one's ring is only a little wider than the thing.
+    private const float ThingRing = 76f;
 
     // Each thing slides this far out of the nostril in the tweezers' grip.
     private static readonly Vector3 OutOfTheNose = new(0f, -110f, 0f);
@@ -37,13 +40,15 @@ public static class Character2Screen1
     [
         new ToolRow("trayTweezer", "tweezers", "TrayTweezerTag", "TrayTweezerTag")
         {
+            Material = Material.Metal,
             Collider = new(34f, 34f),
             ColliderAt = TweezerTips,
             Spots = [.. Things.Select(thing => new SpotRow(thing.Name, "spots/" + thing.Name, thing.At, "TweezerCollideTag", new(34f, 34f), Gesture.DropOn, site => Gripped(site, thing.Name)))],
-            Hints = [.. Things.Select(thing => HintKit.Ring(thing.Name))],
+            Hints = [.. Things.Select(thing => HintKit.Ring(thing.Name, ThingRing))],
         },
         new ToolRow("trayBp", "bp", "TrayBpTag", "TrayBpTag")
         {
+            Material = Material.Cloth,
             Collider = new(200f, 150f),
             Spots = [new("bpArm", "", Arm, "BpCollideTag", new(240f, 160f), Gesture.DropOn, _ => new BpCollisionScript { position = BandOnTheArm, scale = new(CuffScale, CuffScale, 1f), rotation = 0f })],
             Hints = [HintKit.Ring("bpArm")],
