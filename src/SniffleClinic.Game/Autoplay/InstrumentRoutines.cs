@@ -20,6 +20,10 @@ public static class InstrumentRoutines
     private const float WarningRest = 2.3f;
     private const int CalmPumps = 4;
 
+    // Bones and the sucker's head are small and near: a quick, sure move of the finger.
+    private const float ShortMove = 0.35f;
+    private const float ShortHold = 0.1f;
+
     // A short pull on the sucker in the tray opens its pop-up.
     private static readonly Vector2 Pull = new(0f, 0.3f);
 
@@ -56,7 +60,7 @@ public static class InstrumentRoutines
             && !IsMoving(sucker)
             && scenes.FindObjectsOfType<SuckerCollisionChar2Script>().FirstOrDefault(IsWaiting) is { } item)
         {
-            return player.Finger.Drag(sucker, Finger.Target(item.GameObject));
+            return player.Finger.Drag(sucker, Finger.Target(item.GameObject), ShortMove, ShortHold);
         }
 
         return null;
@@ -85,7 +89,7 @@ public static class InstrumentRoutines
         {
             var number = Shell.NameDigits.NumberOf(bone.Name);
             var place = skeleton.Transform.TransformPoint(new Vector2(skeleton.positions[number - 1].X, skeleton.positions[number - 1].Y));
-            yield return player.Finger.Drag(bone, place);
+            yield return player.Finger.Drag(bone, place, ShortMove, ShortHold);
         }
     }
 
