@@ -12,7 +12,7 @@ namespace SniffleClinic.Game.Autoplay;
 public static class TreatmentRoutines
 {
     // Seconds of one stroke across a wiping spot, and how far past the spot's edge each stroke goes (world units).
-    private const float StrokeSeconds = 0.25f;
+    private const float StrokeSeconds = 0.16f;
     private const float StrokeOvershoot = 0.15f;
     private const float ReachSeconds = 0.5f;
     private const int MostStrokes = 60;

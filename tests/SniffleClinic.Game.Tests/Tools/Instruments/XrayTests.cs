@@ -54,6 +54,7 @@ public sealed class XrayTests
         var screen = Opened();
         var area = screen.Game.Find("skeletonArea");
         var turn = screen.Sequence.globalLockNo;
+        var pops = screen.Game.Audio.Played.Count(p => p.Clip == "popIn");
         for (var n = 1; n <= 8; n++)
         {
             screen.PutOn(screen.Game.Find("bone" + n), area);
@@ -62,7 +63,7 @@ public sealed class XrayTests
         screen.Run(3f);
 
         Assert.Equal(turn + 1, screen.Sequence.globalLockNo);
-        Assert.Single(screen.Game.Audio.Played, p => p.Clip == "popIn");
+        Assert.Equal(pops + 1, screen.Game.Audio.Played.Count(p => p.Clip == "popIn"));
     }
 
     [Theory]
