@@ -34,7 +34,7 @@ public static class Character2Screen2
     [
         new ToolRow("trayBud", "earbud", "TrayBudTag", "TrayBudTag")
         {
-            Slot = new(-420f, 0f),
+            Slot = new(-412f, 0f),
             Material = Material.Cloth,
             Winces = true,
             Drag = () => new TouchTools2(),
@@ -48,7 +48,7 @@ public static class Character2Screen2
         },
         new ToolRow("trayTissue", "tissue", "TrayTissueTag", "TrayTissueTag")
         {
-            Slot = new(-284f, 0f),
+            Slot = new(-280f, 0f),
             Material = Material.Paper,
             Drag = () => new TouchTools2(),
             Spots =
