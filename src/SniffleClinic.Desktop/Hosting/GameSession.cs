@@ -35,16 +35,28 @@ internal sealed class GameSession
 
     /// <param name="saving">False reads the progress but writes nothing in the data folder: no preferences, analytics or reminders.</param>
     /// <exception cref="OptionException">The --scene option names no scene of the game.</exception>
-    public static GameSession Create(HostOptions options, HostSettings settings, DataFolder folder, HostLog log, bool saving)
+    public static GameSession Create(HostOptions options, HostSettings settings, DataFolder folder, HostLog log, bool saving) =>
+        Create(NewLoop(options, log), options, settings, folder, saving);
+
+    /// <summary>A loop with the game's pictures and scenes, writing to the log: quick, so --scene is checked before anything slow starts.</summary>
+    /// <exception cref="OptionException">The --scene option names no scene of the game.</exception>
+    public static GameLoop NewLoop(HostOptions options, HostLog log)
     {
         var loop = new GameLoop(log.Write);
-        var write = loop.Log.Write;
         GameBoot.Configure(loop);
         if (options.Scene is { } scene && loop.Scenes.IndexOf(scene) < 0)
         {
             throw new OptionException($"no scene is called \"{scene}\"; the scenes are {string.Join(", ", loop.Scenes.Names)}");
         }
 
+        return loop;
+    }
+
+    /// <summary>The loop with the desktop's services and the preference store; may run on another thread while nothing else uses the loop.</summary>
+    /// <param name="saving">False reads the progress but writes nothing in the data folder: no preferences, analytics or reminders.</param>
+    public static GameSession Create(GameLoop loop, HostOptions options, HostSettings settings, DataFolder folder, bool saving)
+    {
+        var write = loop.Log.Write;
         var application = new DesktopApplication(
             settings.ApplicationIdentifier,
             new BrowserOpener(write),

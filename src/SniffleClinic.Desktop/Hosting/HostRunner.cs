@@ -15,8 +15,7 @@ public static class HostRunner
     public static int Run(string[] args)
     {
         HostOptions options;
-        HostSettings settings;
-        DataFolder? folder = null;
+        DataFolder folder;
         try
         {
             options = OptionParser.Parse(args);
@@ -26,10 +25,20 @@ public static class HostRunner
                 return Success;
             }
 
-            settings = SettingsLoader.Load();
+            if (options.BareWindow)
+            {
+                if (DisplayProbe.Problem() is { } bareProblem)
+                {
+                    Console.Error.WriteLine(bareProblem);
+                    return BadUsage;
+                }
+
+                return BareWindow.Run(options.Window ?? WindowSize.Default);
+            }
+
             if (options.Gallery is { } gallery)
             {
-                return WriteGallery(gallery, settings);
+                return WriteGallery(gallery, SettingsLoader.Load());
             }
 
             folder = DataFolder.Resolve(options.DataDirectory);
@@ -46,12 +55,6 @@ public static class HostRunner
             return BadUsage;
         }
 
-        if (!options.Headless && DisplayProbe.Problem() is { } displayProblem)
-        {
-            Console.Error.WriteLine(displayProblem);
-            return BadUsage;
-        }
-
         // Progress is kept only by the one copy of the game that holds the folder, and only where it can be written.
         var writeProblem = folder.WriteProblem();
         using var folderLock = writeProblem is null ? DataFolderLock.TryTake(folder.Root) : null;
@@ -63,6 +66,32 @@ public static class HostRunner
         else if (!saving)
         {
             Console.Error.WriteLine($"sniffle-clinic: another copy of the game is using {folder.Root}; this one plays without saving progress");
+        }
+        else
+        {
+            // Started before the settings are read, so their code is compiled ahead on the next launch too.
+            StartupProfile.Start(folder.Root);
+        }
+
+        HostSettings settings;
+        string? displayProblem;
+        try
+        {
+            // The settings are read on a worker while this thread asks the display, which takes about as long.
+            var reading = Task.Run(SettingsLoader.Load);
+            displayProblem = options.Headless ? null : DisplayProbe.Problem();
+            settings = reading.GetAwaiter().GetResult();
+        }
+        catch (Exception e) when (e is OptionException or IOException)
+        {
+            Console.Error.WriteLine(TerminalText.Printable(e.Message));
+            return BadUsage;
+        }
+
+        if (displayProblem is not null)
+        {
+            Console.Error.WriteLine(displayProblem);
+            return BadUsage;
         }
 
         using var log = new HostLog(saving ? folder.Root : null, options.Verbose);
@@ -86,9 +115,9 @@ public static class HostRunner
 
     private static int Play(HostOptions options, HostSettings settings, DataFolder folder, HostLog log, bool saving)
     {
-        if (options.Bench)
+        if (!options.Headless && !options.Bench)
         {
-            options = options with { Scene = HostBenchmark.Scene };
+            return WindowRunner.Run(options, settings, folder, log, saving);
         }
 
         var session = GameSession.Create(options, settings, folder, log, saving);
@@ -99,7 +128,7 @@ public static class HostRunner
                 return HostBenchmark.Run(session, options, settings);
             }
 
-            return options.Headless ? HeadlessRunner.Run(session, options.Frames) : WindowRunner.Run(session, options, settings);
+            return HeadlessRunner.Run(session, options.Frames, options.Stats ? new FrameStats() : null);
         }
         finally
         {
