@@ -20,15 +20,23 @@ public static class ToolMotion
     public static void Glide(GameObject node, Vector3 localPosition, float seconds) =>
         node.Loop.System<Tweens>().MoveLocal(node, localPosition, seconds).SetEase(Ease.Linear);
 
-    /// <summary>
-    /// Turns the object linearly to a local z rotation the short way round: a target more than half a turn from where
-    /// it stands is reached through the same angle on the near side (192 degrees is reached as −168).
-    /// </summary>
-    public static void Turn(GameObject node, float degrees, float seconds)
+    /// <summary>Turns the object to a local z rotation with a linear ease, the short way round (354° from 0° is a small turn back).</summary>
+    public static void Turn(GameObject node, float degrees, float seconds) =>
+        node.Loop.System<Tweens>().RotateZ(node, ShortWayTo(node.Transform.LocalRotation, degrees), seconds).SetEase(Ease.Linear);
+
+    /// <summary>The angle equal to <paramref name="target"/> (modulo 360°) that lies nearest to <paramref name="from"/>.</summary>
+    public static float ShortWayTo(float from, float target)
     {
-        var from = node.Transform.LocalRotation;
-        var offset = degrees - from;
-        var near = from + offset - 360f * MathF.Round(offset / 360f);
-        node.Loop.System<Tweens>().RotateZ(node, near, seconds).SetEase(Ease.Linear);
+        var delta = (target - from) % 360f;
+        if (delta > 180f)
+        {
+            delta -= 360f;
+        }
+        else if (delta <= -180f)
+        {
+            delta += 360f;
+        }
+
+        return from + delta;
     }
 }

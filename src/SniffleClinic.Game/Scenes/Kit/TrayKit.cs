@@ -54,13 +54,13 @@ public static class TrayKit
     }
 
     /// <summary>
-    /// A tray tool of a table at a slot: its tray picture "tools/PICTURE" shown at <paramref name="scale"/>, dimmed
-    /// until its turn, and as first child the in-hand picture "tools/PICTURE-hand" at the row's hand place, hidden,
+    /// A tray tool of a table at a slot: its tray picture ("tools/PICTURE" unless the row names another) shown at <paramref name="scale"/>, dimmed
+    /// until its turn, and as first child the in-hand picture (likewise "tools/PICTURE-hand") at the row's hand place, hidden,
     /// with the tool's collider on the finger; a tool that moves as it lies carries the collider itself instead.
     /// </summary>
     public static GameObject Tool(this GameObject tray, ToolRow row, Vector2 slot, float scale)
     {
-        var node = tray.Picture(row.Name, $"tools/{row.Picture}", slot.X, slot.Y).Sized(scale).Tagged(row.TrayTag);
+        var node = tray.Picture(row.Name, row.TrayPicture ?? $"tools/{row.Picture}", slot.X, slot.Y).Sized(scale).Tagged(row.TrayTag);
         var picture = node.GetComponent<Image>()!;
         picture.RaycastTarget = true;
         picture.Color = ScenePalette.Dimmed;
@@ -73,7 +73,7 @@ public static class TrayKit
         }
 
         var hand = row.Hand;
-        var inHand = node.Picture(row.Name + "Hand", $"tools/{row.Picture}-hand", hand.X, hand.Y).Tagged(row.ContactTag);
+        var inHand = node.Picture(row.Name + "Hand", row.HandPicture ?? $"tools/{row.Picture}-hand", hand.X, hand.Y).Tagged(row.ContactTag);
         inHand.GetComponent<Image>()!.Enabled = false;
         inHand.Trigger(collider.X, collider.Y, at.X - hand.X, at.Y - hand.Y);
         return node;

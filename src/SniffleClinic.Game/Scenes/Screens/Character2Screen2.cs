@@ -127,5 +127,6 @@ public static class Character2Screen2
         InjectionSites.Add(parts, "trayInjection");
         XrayScreen.Add(parts, "trayXray", "xraySpot");
         SuckerItemGame.Add(parts, "traySucker");
+        ClipTray.Add(parts, Table.TrayY);
     }
 }

@@ -8,6 +8,7 @@ public static class TreatmentScreens
     public static readonly IReadOnlyList<ScreenTable> All =
     [
         Character1Screen1.Table,
+        Character1Screen2.Table,
         Character2Screen1.Table,
         Character2Screen2.Table,
     ];

@@ -11,5 +11,7 @@ public static class CleaningState
         ShowerCollisionScript.ResetForLaunch();
         LaserCollisionScript.ResetForLaunch();
         HairMachineCollisionScript.ResetForLaunch();
+        SmellObjCollisionScript.ResetForLaunch();
+        SmellTouchTools.ResetForLaunch();
     }
 }

@@ -25,16 +25,10 @@ public sealed class InjectionTouchTools : TrayTool
 
     private static bool ShowsHints => Constants.LEVEL_NO is 21 or 41;
 
-    protected override void Began()
+    protected override void Pressed()
     {
-        LogTurn();
-        base.Began();
-    }
-
-    protected override void Refused()
-    {
-        LogTurn();
-        base.Refused();
+        Log("globalLockNo : " + _toolLockCount?.globalLockNo);
+        Log("imageLockNo : " + imageLockNo);
     }
 
     protected override void PickedUp()
@@ -90,11 +84,5 @@ public sealed class InjectionTouchTools : TrayTool
             case 2: return ref hint2GO;
             default: throw NoHintField(k);
         }
-    }
-
-    private void LogTurn()
-    {
-        Log("globalLockNo : " + _toolLockCount?.globalLockNo);
-        Log("imageLockNo : " + imageLockNo);
     }
 }

@@ -6,6 +6,7 @@ public static class InstrumentState
     /// <summary>Clears them all, as at launch (a new run, or a test).</summary>
     public static void ResetForLaunch()
     {
+        ClipCollisionScript.ResetForLaunch();
         TweezerCollisionScript.ResetForLaunch();
         InjectionCollisionScript.ResetForLaunch();
         SuckerCollisionChar2Script.ResetForLaunch();

@@ -1,9 +1,11 @@
 using System.Numerics;
 using SniffleClinic.Engine.Core;
+using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.Physics;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Scenes.Kit;
 using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Tools.Instruments;
 using SniffleClinic.Game.Treatment;
 
 namespace SniffleClinic.Game.Tests.Tools.Instruments;
@@ -30,8 +32,26 @@ internal sealed class InstrumentScreen
         Constants.LEVEL_NO = level;
         var opened = new InstrumentScreen(game);
         opened.Run(2.1f);
+        opened.ClipTheNose();
         opened.Sequence.globalLockNo = game.Find(tool).GetComponent<TrayTool>()!.imageLockNo;
         return opened;
+    }
+
+    // A second screen opens with the clips; once they are on, the tray of the other tools slides in and its first tool lights.
+    private void ClipTheNose()
+    {
+        var sides = Game.Loop.Scenes.FindObjectsOfType<ClipCollisionScript>();
+        if (sides.FirstOrDefault(s => s.GameObject.Tag == ClipCollisionScript.SideATag) is not { } sideA)
+        {
+            return;
+        }
+
+        var sideB = sides.First(s => s.GameObject.Tag == ClipCollisionScript.SideBTag);
+        PutOn(sideA.Clip1[0], sideA.GameObject);
+        Run(0.3f);
+        PutOn(sideA.Clip2[0], sideB.GameObject);
+        var trayIn = Game.Find("tray").GetComponent<PositionTweener>()!;
+        Game.RunUntil(() => trayIn is { Factor: >= 1f, IsReversed: false, Enabled: false } && Sequence.globalLockNo > 1, limitSeconds: 10f);
     }
 
     /// <summary>Loads the screen again, as leaving it and coming back does, and gives the turn to the named tool.</summary>
@@ -39,6 +59,7 @@ internal sealed class InstrumentScreen
     {
         Game.Loop.Scenes.Load(Game.SceneName);
         Run(2.1f);
+        ClipTheNose();
         Sequence.globalLockNo = Game.Find(tool).GetComponent<TrayTool>()!.imageLockNo;
         return this;
     }
@@ -49,7 +70,8 @@ internal sealed class InstrumentScreen
     public void PutOn(GameObject tool, GameObject target)
     {
         var held = tool.GetComponent<TouchTools2>() is null ? tool : tool.GetChild(0);
-        var grip = Centre(TrayKit.ContactOf(tool)) - new Vector2(held.Transform.Position.X, held.Transform.Position.Y);
+        var contact = tool.GetComponent<BoxCollider>() is null ? TrayKit.ContactOf(tool) : tool;
+        var grip = Centre(contact) - new Vector2(held.Transform.Position.X, held.Transform.Position.Y);
         Press(tool.GetComponent<Graphic>()!.WorldCenter);
         Press(Centre(target) - grip);
         Run(2 * Step);
