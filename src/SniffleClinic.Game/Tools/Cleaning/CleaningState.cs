@@ -11,6 +11,7 @@ public static class CleaningState
         ShowerCollisionScript.ResetForLaunch();
         LaserCollisionScript.ResetForLaunch();
         GelCollisionScript.ResetForLaunch();
+        HairMachineCollisionScript.ResetForLaunch();
         SmellObjCollisionScript.ResetForLaunch();
         SmellTouchTools.ResetForLaunch();
     }
