@@ -4,7 +4,9 @@ using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Art.Pictures;
 using SniffleClinic.Game.Scenes.Kit;
+using SniffleClinic.Game.Art.Sound.Effects;
 using SniffleClinic.Game.Tools.Cleaning;
+using SniffleClinic.Game.Treatment;
 
 namespace SniffleClinic.Game.Scenes.Screens;
 
@@ -17,8 +19,13 @@ public static class Character4Screen1
     private static readonly Vector2 FigureRest = new(14f, -211f);
 
     // The brush scrubs the nose bulb: lying on the face it sits up and left of its spot, bristles down and right.
+    // Held by its middle, it touches with its bristles.
     private static readonly Vector2 BrushSpot = new(446f, 560f);
-    private static readonly Vector2 BristlesFromCentre = new(55f, -41f);
+    private static readonly Vector2 Bristles = new(55f, -41f);
+
+    // The trimmer is dragged as it lies: its collider is its comb blade, at its top.
+    private const float BladeTop = 102f;
+    private static readonly Color HairColour = Color.FromBytes(0xF6, 0xC9, 0x45);
 
     // Held tipped over, the tube's nozzle is up and right of its middle; on a rash it turns nozzle down, squeezing
     // its blob from one side of the rash to the other.
@@ -31,11 +38,26 @@ public static class Character4Screen1
         new ToolRow("trayBrush", "brush", "TrayBrush", "TrayBrush")
         {
             Slot = new(-168f, -5f),
-            Hand = -BristlesFromCentre,
             Collider = new(120f, 80f),
+            ColliderAt = Bristles,
             InHand = AddScrub,
             Spots = [new("brushSpot", "spots/target", BrushSpot, "BrushCollideTag", new(130f, 130f), Gesture.DropOn, site => new BrushCollisionScript { trayBrush = site.Tool })],
             Hints = [HintKit.Ring("brushSpot")],
+        },
+        new ToolRow("trayMachine", "trimmer", "TrayMachineTag", "TrayMachineTag")
+        {
+            Slot = new(8f, 0f),
+            MovesAsItLies = true,
+            Collider = new(120f, 60f),
+            ColliderAt = new(0f, BladeTop - 30f),
+            Material = Material.Device,
+            Drag = () => new TouchTools5(),
+            Spots =
+            [
+                new("machineHair1", "spots/hair/4/1", new(360f, 592f), "MachineCollideTag", new(60f, 100f), Gesture.DropOn, Hair),
+                new("machineHair2", "spots/hair/4/2", new(440f, 592f), "MachineCollideTag", new(60f, 100f), Gesture.DropOn, Hair),
+            ],
+            Hints = [HintKit.Ring("machineHair1")],
         },
         new ToolRow("trayGel", "gel", "TrayGelTag", "TrayGelTag")
         {
@@ -50,6 +72,8 @@ public static class Character4Screen1
     };
 
     private static Vector2 Centre(System.Drawing.RectangleF area) => new(area.X + area.Width / 2f, area.Y + area.Height / 2f);
+
+    private static HairMachineCollisionScript Hair(SpotSite site) => new() { bottomTrayGO = site.Parts.Tray, returnPosition = site.Slot };
 
     private static GelCollisionScript Squeeze(SpotSite site, float rashWidth)
     {
@@ -68,6 +92,10 @@ public static class Character4Screen1
 
     private static void AddExtras(ScreenParts parts)
     {
+        HairTrimmer.Fit(parts.Tools["trayMachine"], HairColour, BladeTop);
+        HairTrimmer.Hang(parts.Spots["machineHair1"]);
+        HairTrimmer.Hang(parts.Spots["machineHair2"]);
+
         var figure = parts.Canvas.Node("Character", FigureRest.X, FigureRest.Y);
         figure.SetSiblingIndex(parts.Head.SiblingIndex);
         parts.Head.SetParent(figure);

@@ -9,13 +9,15 @@ using SniffleClinic.Game.Art.Sound.Effects;
 using SniffleClinic.Game.Presentation;
 using SniffleClinic.Game.Scenes.Kit;
 using SniffleClinic.Game.Tools.Cleaning;
+using SniffleClinic.Game.Tools.Instruments;
 using SniffleClinic.Game.Treatment;
 
 namespace SniffleClinic.Game.Scenes.Screens;
 
 /// <summary>
 /// Patient 4's second screen: after the clips a shake of salt makes her sneeze, the laser soothes four red marks,
-/// and in the camera view three bugs are squashed.
+/// two injections take the bumps on her cheeks away, the X-ray's bones go back in place, and in the camera view three
+/// bugs are squashed.
 /// </summary>
 public static class Character4Screen2
 {
@@ -33,6 +35,15 @@ public static class Character4Screen2
     // The laser is held by its lens, up and right of its middle.
     private static readonly Vector2 LaserLens = new(80f, 80f);
 
+    // The syringe's and the X-ray's behaviours send them home to fixed places; the others line up beside them.
+    private static readonly Vector2 InjectionSlot = new(-8f, 0f);
+    private static readonly Vector2 XraySlot = new(130f, 0f);
+    private const float SlotGap = 138f;
+
+    // The needle's tip from the finger while the syringe is held: the syringe hangs needle down above it.
+    private static readonly Vector2 SyringeHand = new(5f, 39f);
+    private static readonly Vector2 NeedleTip = new(5f, -93f);
+
     // The sneeze bursts out in front of her nose and mouth.
     private static readonly Vector2 SneezeAt = new(400f, 600f);
     private const float SneezeGrowSeconds = 0.25f;
@@ -41,8 +52,8 @@ public static class Character4Screen2
     [
         new ToolRow("traySalt", "salt", "TraySaltTag", "TraySaltTag")
         {
-            Slot = new(-400f, 0f),
-            Hand = -ShakerHoles,
+            Slot = InjectionSlot - new Vector2(2f * SlotGap, 0f),
+            ColliderAt = ShakerHoles,
             Collider = new(90f, 90f),
             Material = Material.Glass,
             Winces = true,
@@ -52,13 +63,40 @@ public static class Character4Screen2
         },
         new ToolRow("trayLaser", "laser", "TrayLaserTag", "TrayLaserTag")
         {
-            Slot = new(-200f, 0f),
-            Hand = -LaserLens,
+            Slot = InjectionSlot - new Vector2(SlotGap, 0f),
+            ColliderAt = LaserLens,
             Collider = new(70f, 70f),
             Material = Material.Device,
             Winces = true,
             Spots = [.. SkinMarkPictures.Marks.Select((area, k) => new SpotRow($"laserDirt{k + 1}", $"spots/mark{k + 1}", Centre(area), "LaserCollideTag", new(100f, 100f), Gesture.Hold, site => new LaserCollisionScript { trayLaser = site.Tool, returnPosition = site.Slot }))],
             Hints = [.. Enumerable.Range(1, 4).Select(k => HintKit.Ring($"laserDirt{k}"))],
+        },
+        new ToolRow("trayInjection", "syringe", "TrayInjectionTag", "TrayInjectionTag")
+        {
+            Slot = InjectionSlot,
+            Hand = SyringeHand,
+            Collider = new(60f, 60f),
+            ColliderAt = NeedleTip,
+            Material = Material.Glass,
+            Winces = true,
+            Drag = () => new InjectionTouchTools(),
+            InHand = InjectionSites.FitSyringe,
+            Spots =
+            [
+                new("injectionDirt1", "", new(225f, 560f), "InjectionCollideTag", new(110f, 100f), Gesture.DropOn, _ => new InjectionCollisionScript()),
+                new("injectionDirt2", "", new(575f, 560f), "InjectionCollideTag", new(110f, 100f), Gesture.DropOn, _ => new InjectionCollisionScript()),
+            ],
+            Hints = [HintKit.Ring("injectionDirt1"), HintKit.Ring("injectionDirt2")],
+        },
+        new ToolRow("trayXray", "xray", "TrayXrayTag", "TrayXrayTag")
+        {
+            Slot = XraySlot,
+            Collider = new(160f, 140f),
+            Material = Material.Device,
+            Drag = () => new InjectionTouchTools(),
+            InHand = XrayScreen.FitScanner,
+            Spots = [new("xraySpot", "", new(400f, 470f), "XrayCollideTag", new(220f, 220f), Gesture.DropOn, _ => new XrayOuterCollisionScript())],
+            Hints = [HintKit.Ring("xraySpot")],
         },
     ])
     {
@@ -89,6 +127,8 @@ public static class Character4Screen2
         burst.Enabled = false;
         salt.sneezeSplash = sneeze;
 
+        InjectionSites.Add(parts, "trayInjection");
+        XrayScreen.Add(parts, "trayXray", "xraySpot");
         ClipTray.Add(parts, TrayY);
         CameraView.Add(parts);
     }
