@@ -3,6 +3,7 @@ using SniffleClinic.Game.Presentation.DressUp;
 using SniffleClinic.Game.Services;
 using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Tools.Cleaning;
+using SniffleClinic.Game.Tools.Instruments;
 
 namespace SniffleClinic.Game;
 
@@ -25,5 +26,6 @@ public static class LaunchState
         LOcalNotification.ResetForLaunch();
         OrvexAdsManager.ResetForLaunch();
         CleaningState.ResetForLaunch();
+        InstrumentState.ResetForLaunch();
     }
 }

@@ -1,0 +1,11 @@
+namespace SniffleClinic.Game.Tools.Instruments;
+
+/// <summary>The run-long counters and done flags of the instruments.</summary>
+public static class InstrumentState
+{
+    /// <summary>Clears them all, as at launch (a new run, or a test).</summary>
+    public static void ResetForLaunch()
+    {
+        TweezerBugCollisionScript.ResetForLaunch();
+    }
+}
