@@ -153,9 +153,6 @@ public sealed class SoundController : Behaviour
         _ => pickUpPlastic,
     });
 
-    /// <summary>The sound book's name of a material's pick-up sound.</summary>
-    public static string PickUpName(Material material) => "pickUp" + material;
-
     // The switch is read on every call, so S and D take effect at once.
     private static void PlayEffect(AudioSource source)
     {

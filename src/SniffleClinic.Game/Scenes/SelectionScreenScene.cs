@@ -1,6 +1,8 @@
 using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Art.Pictures;
+using SniffleClinic.Game.Presentation;
 using SniffleClinic.Game.Presentation.DressUp;
 using SniffleClinic.Game.Scenes.Kit;
 using SniffleClinic.Game.Shell;
@@ -19,6 +21,13 @@ public static class SelectionScreenScene
     // The labels the player reads, in play order.
     private static readonly string[] Labels = ["1", "3", "4", "2"];
 
+    // A locked level's frame stays opaque; only its portrait is dimmed.
+    private static readonly Color LockedFrame = new(0.86f, 0.86f, 0.9f);
+
+    private const float WalkerScale = 0.8f;
+    private const float FloorY = -780f;
+    private const float FloorDepth = 0.08f;
+
     public static void Build(Scene scene)
     {
         var canvas = Canvas.Create(scene);
@@ -29,7 +38,8 @@ public static class SelectionScreenScene
 
         var dressUp = canvas.Button("nurseDressUp", "ui/level-frame", 0f, 420f, selection.NurseDressup, 0.8f);
         dressUp.GameObject.Picture("nurse", "nurse/item-cap1", 0f, 10f, 0.9f);
-        dressUp.GameObject.Text("label", "Dress up the nurse", 0f, -185f, 44f, Color.White, 600f);
+        dressUp.GameObject.Picture("labelPill", "ui/label-pill", 0f, -200f, 0.8f)
+            .Text("label", "Dress up the nurse", 0f, 2f, 56f, Color.White, BadgePictures.LabelPillWidth - 60f);
 
         var buttons = new Button[5];
         var locks = new GameObject[4];
@@ -41,17 +51,27 @@ public static class SelectionScreenScene
             var level = k;
             var button = canvas.Button($"level{k}", "ui/level-frame", place.X, place.Y, () => selection.LevelClicked(patient));
             button.Interactable = false;
-            var openFace = button.GameObject.Picture("openFace", "ui/star", 0f, 0f, 1.7f);
+            button.DisabledTint = LockedFrame;
+
+            // The open level's star: its points shine out round the portrait, over the frame.
+            var openFace = button.GameObject.Picture("openFace", "ui/star", 0f, 4f, 2.2f);
             openFace.SetActive(false);
-            button.GameObject.Button("videoBadge", "ui/video-badge", 90f, -100f, () => selection.WatchVideoPopup(level + 1), 0.8f);
-            button.GameObject.Picture("face", $"patients/{patient}/face", 0f, 10f);
-            locks[k - 1] = button.GameObject.Picture("lock", "ui/lock", -85f, 90f, 0.75f);
-            button.GameObject.Text("number", Labels[k - 1], -100f, -105f, 72f, ScenePalette.Sun, 120f);
+            button.GameObject.Button("videoBadge", "ui/video-badge", 104f, -104f, () => selection.WatchVideoPopup(level + 1), 0.8f);
+            var face = button.GameObject.Picture("face", $"patients/{patient}/face", 0f, 10f);
+            face.AddComponent<DimmedWhileLocked>().button = button;
+            locks[k - 1] = button.GameObject.Picture("lock", "ui/lock", -96f, 100f, 0.7f);
+            button.GameObject.Picture("numberPlate", "ui/number-plate", -112f, -110f, 0.9f)
+                .Text("number", Labels[k - 1], 0f, 2f, 66f, ScenePalette.Ink, 100f).OutlineWidth = 0f;
             buttons[k] = button;
         }
 
-        // The nurse on her rounds between the patients; she lets every touch through.
-        canvas.Picture("walkingNurse", "nurse/walker", -253f, -784f, 0.8f).AddComponent<TrackNurseAnimation>();
+        // The nurse on her rounds along the floor, under the buttons; she lets every touch through. Her walk's
+        // zig-zag spans the whole screen's height, so the floor flattens it: its depth is her walk's height.
+        var floor = canvas.Node("floor", 0f, FloorY);
+        floor.Transform.LocalScale = new Vector3(1f, FloorDepth, 1f);
+        var walker = floor.Picture("walkingNurse", "nurse/walker", -253f, -784f);
+        walker.Transform.LocalScale = new Vector3(WalkerScale, WalkerScale / FloorDepth, 1f);
+        walker.AddComponent<TrackNurseAnimation>();
         selection.levelbuttons = buttons;
         selection.levelsLock = locks;
         selection.watchVideoPopGo = AddPopup(canvas, "watchVideoPopup", "Open this patient?", "Watch a short video and the door opens!", selection, withWatch: true);

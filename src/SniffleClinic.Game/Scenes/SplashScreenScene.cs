@@ -1,8 +1,10 @@
 using System.Numerics;
 using SniffleClinic.Engine.Core;
+using SniffleClinic.Engine.Effects;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Art.Patients;
+using SniffleClinic.Game.Art.Pictures;
 using SniffleClinic.Game.Presentation;
 using SniffleClinic.Game.Scenes.Kit;
 using SniffleClinic.Game.Shell;
@@ -15,6 +17,9 @@ public static class SplashScreenScene
 {
     private const float FigureScale = 0.85f;
 
+    // Her head where the menu shows it; the rest of her goes on down behind the hills.
+    private const float FigureY = -115f - (MenuPictures.PatientHeight - HeadLayout.Height) / 2f * FigureScale;
+
     public static void Build(Scene scene)
     {
         var canvas = Canvas.Create(scene);
@@ -24,6 +29,7 @@ public static class SplashScreenScene
 
         canvas.Picture("logo", "ui/logo", 0f, 615f, 0.72f);
         splash.character2 = AddPatient(canvas);
+        canvas.Picture("hills", "menu/hills", 0f, (MenuPictures.HillsHeight - Canvas.Height) / 2f);
 
         var play = canvas.Button("play", "ui/play", 0f, -560f, splash.PlayClicked).GameObject;
         var entrance = play.AddComponent<ScaleTweener>();
@@ -55,11 +61,13 @@ public static class SplashScreenScene
 
     private static GameObject AddPatient(GameObject canvas)
     {
-        var figure = canvas.Picture("character2", "menu/patient", 0f, -115f, FigureScale);
+        var figure = canvas.Picture("character2", "menu/patient", 0f, FigureY, FigureScale);
         var bubble = figure.Picture("noseBubble", "menu/nose-bubble", NoseBubbleSpot.X, NoseBubbleSpot.Y);
         bubble.Transform.LocalScale = Vector3.Zero;
+        figure.AddComponent<NoseBubblePop>().burst = BubbleBurst(figure);
 
-        var blink = figure.Picture("eyeClose", "patients/1/blink/1", HeadLayout.FromCentre(HeadLayout.BlinkOverlay).X, HeadLayout.FromCentre(HeadLayout.BlinkOverlay).Y);
+        var eyes = HeadLayout.FromCentre(HeadLayout.BlinkOverlay, MenuPictures.PatientHeight);
+        var blink = figure.Picture("eyeClose", "patients/1/blink/1", eyes.X, eyes.Y);
         blink.GetComponent<Image>()!.Enabled = false;
         var blinking = blink.AddComponent<EyeCloseAnimSplash>();
         blinking.delay = 3f;
@@ -73,7 +81,18 @@ public static class SplashScreenScene
     }
 
     // Just under the left nostril, where a bubble of a runny nose grows.
-    private static Vector2 NoseBubbleSpot => HeadLayout.FromCentre(HeadLayout.NostrilLeft) + new Vector2(-30f, -70f);
+    private static Vector2 NoseBubbleSpot => HeadLayout.FromCentre(HeadLayout.NostrilLeft, MenuPictures.PatientHeight) + new Vector2(-30f, -70f);
+
+    // Little snot bubbles flying off where the big one burst (sizes and speeds in world units).
+    private static ParticleEffect BubbleBurst(GameObject figure)
+    {
+        var effect = FinishEffects.OneShot(figure.Node("bubbleBurst", NoseBubbleSpot.X, NoseBubbleSpot.Y), "fx/bubble", Color.FromBytes(0x9B, 0xD8, 0x3E), count: 16, speed: 2.4f);
+        effect.Lifetime = new FloatRange(0.35f, 0.6f);
+        effect.Gravity = new Vector2(0f, -3f);
+        effect.StartSize = 0.4f;
+        effect.EndSize = 0.12f;
+        return effect;
+    }
 
     private static AnimatorController NoseBubbleAnimation()
     {
@@ -84,6 +103,7 @@ public static class SplashScreenScene
         var inflate = controller.AddState("Inflate", new AnimationClip(2.4f)
             .Curve("noseBubble", AnimatedProperty.ScaleX, new Keyframe(0f, 0f), new Keyframe(1.2f, 0.8f), new Keyframe(1.6f, 1f), new Keyframe(2.2f, 1.15f), new Keyframe(2.3f, 0f))
             .Curve("noseBubble", AnimatedProperty.ScaleY, new Keyframe(0f, 0f), new Keyframe(1.2f, 0.75f), new Keyframe(1.6f, 1f), new Keyframe(2.2f, 1.1f), new Keyframe(2.3f, 0f))
+            .Event(2.3f, nameof(NoseBubblePop.BubblePop))
             .Event(2.3f, nameof(EnableTriggerScript.EnableTrigger)));
         controller.DefaultState = idle;
         controller.AddTransition(idle, inflate).When("isResetBubbleAnim");

@@ -39,7 +39,8 @@ public sealed class SelectionScript : Behaviour
             }
 
             levelsLock[k - 1].SetActive(false);
-            levelbuttons[k].Interactable = true;
+            // Open for good: the same open look as a level opened by video, and no video left to offer.
+            Open(levelbuttons[k]);
             if (!MyUtils.GetBool(Constants.LevelPopKey(k)))
             {
                 MyUtils.SetBool(Constants.LevelPopKey(k), true);
@@ -51,7 +52,7 @@ public sealed class SelectionScript : Behaviour
         {
             if (MyUtils.GetBool(Constants.rewardedunlockpref + (j + 1)))
             {
-                OpenByVideo(levelbuttons[j]);
+                Open(levelbuttons[j]);
             }
         }
 
@@ -99,7 +100,7 @@ public sealed class SelectionScript : Behaviour
         Loop.System<Tweens>().Scale(watchVideoPopGo, Vector3.Zero, 0.5f).SetEase(Ease.InBack);
         if (n - 1 >= 1 && n - 1 < levelbuttons.Length)
         {
-            OpenByVideo(levelbuttons[n - 1]);
+            Open(levelbuttons[n - 1]);
         }
 
         AnalyticsEvents.Send(Loop, "RewardAdEvent", "LevelSelection", "RewardWatched-" + n);
@@ -111,7 +112,7 @@ public sealed class SelectionScript : Behaviour
     public void close(GameObject popUp) =>
         Loop.System<Tweens>().Scale(popUp, Vector3.Zero, 0.5f).SetEase(Ease.InBack);
 
-    private static void OpenByVideo(Button button)
+    private static void Open(Button button)
     {
         button.Interactable = true;
         button.GameObject.GetChild(0).SetActive(true);

@@ -29,9 +29,13 @@ public sealed class SettingButtonsScript : Behaviour
     public SoundController? _SoundController;
     public Exit? exit;
 
+    // The gear's own size as the scene built it; its pulse swells from it and comes back to it.
+    private Vector3 gearScale = Vector3.One;
+
     protected override void Start()
     {
         exit = FindObjectOfType<Exit>();
+        gearScale = settingBtn.Transform.LocalScale;
         _SoundController = FindObjectOfType<SoundController>();
         musicOnSprite = Loop.Sprites.Load(musicOnLocation);
         musicOffSprite = Loop.Sprites.Load(musicOffLocation);
@@ -44,8 +48,8 @@ public sealed class SettingButtonsScript : Behaviour
         _SoundController?.TapSound();
         settingBtn.Interactable = false;
         settingScale = settingBtn.GameObject.AddComponent<ScaleTweener>();
-        settingScale.From = Vector3.One;
-        settingScale.To = new Vector3(1.25f);
+        settingScale.From = gearScale;
+        settingScale.To = gearScale * 1.25f;
         settingScale.Duration = 0.1f;
         settingScale.Style = TweenStyle.PingPong;
 
@@ -72,6 +76,7 @@ public sealed class SettingButtonsScript : Behaviour
     {
         settingBtn.Interactable = true;
         settingScale?.Destroy();
+        settingBtn.Transform.LocalScale = gearScale;
         homeTween?.Destroy();
         musicTween?.Destroy();
         rateTween?.Destroy();

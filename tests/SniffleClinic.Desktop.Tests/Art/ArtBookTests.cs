@@ -34,8 +34,8 @@ public sealed class ArtBookTests
 
     [Theory]
     [InlineData("backgrounds/menu", 1080, 1920)]
-    [InlineData("patients/3/blink/3", 408, 172)]
-    [InlineData("patients/4/smile/6", 480, 550)]
+    [InlineData("patients/3/blink/3", 500, 240)]
+    [InlineData("patients/4/smile/6", 520, 570)]
     [InlineData(EffectPictures.DropperDrop, 27, 24)]
     [InlineData("nurse/cap3", 600, 1100)]
     [InlineData("story/patient2", 900, 1000)]
@@ -63,7 +63,7 @@ public sealed class ArtBookTests
         {
             string[] paths =
             [
-                $"patients/{n}/head", $"patients/{n}/face",
+                $"patients/{n}/head", $"patients/{n}/figure", $"patients/{n}/face",
                 .. Enumerable.Range(1, 3).Select(k => $"patients/{n}/blink/{k}"),
                 .. Enumerable.Range(1, 6).SelectMany(k => new[] { $"patients/{n}/smile/{k}", $"patients/{n}/sad/{k}" }),
             ];

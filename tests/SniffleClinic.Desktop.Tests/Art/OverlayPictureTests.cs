@@ -75,6 +75,78 @@ public sealed class OverlayPictureTests
         Assert.True(CountVisible(image, image.Width / 2, image.Height / 2, 40) > 0, $"'{path}' shows nothing near its middle");
     }
 
+    public static TheoryData<int, string, string> ClosedEyeFrames()
+    {
+        var cases = new TheoryData<int, string, string>();
+        foreach (var look in PatientLook.All)
+        {
+            foreach (var under in (string[])["head", "figure"])
+            {
+                cases.Add(look.Number, under, "blink/3");
+                cases.Add(look.Number, under, "smile/6");
+            }
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(ClosedEyeFrames))]
+    public void A_closed_eye_frame_laid_on_the_patient_hides_every_white_of_her_open_eyes(int number, string under, string frame)
+    {
+        using var rasterizer = new PictureRasterizer();
+        var face = PatientLook.All[number - 1].Face;
+        var area = frame.StartsWith("blink", StringComparison.Ordinal) ? HeadLayout.BlinkOverlay : HeadLayout.ExpressionOverlay;
+        var picture = rasterizer.Rasterize(ArtBook.Recipes[$"patients/{number}/{under}"], Scale);
+        var overlay = rasterizer.Rasterize(ArtBook.Recipes[$"patients/{number}/{frame}"], Scale);
+
+        Assert.True(WhitesInEyes(picture, face) > 100, "the open eyes show no white to hide");
+        var laid = Over(picture, overlay, (int)MathF.Round(area.X * Scale), (int)MathF.Round(area.Y * Scale));
+        Assert.Equal(0, WhitesInEyes(laid, face));
+    }
+
+    private static int WhitesInEyes(RasterImage image, FaceStyle face)
+    {
+        var count = 0;
+        foreach (var eye in (System.Numerics.Vector2[])[HeadLayout.EyeLeft, HeadLayout.EyeRight])
+        {
+            for (var y = (int)((eye.Y - face.EyeRadius.Y) * Scale); y <= (int)((eye.Y + face.EyeRadius.Y) * Scale); y++)
+            {
+                for (var x = (int)((eye.X - face.EyeRadius.X) * Scale); x <= (int)((eye.X + face.EyeRadius.X) * Scale); x++)
+                {
+                    var (dx, dy) = ((x / Scale - eye.X) / face.EyeRadius.X, (y / Scale - eye.Y) / face.EyeRadius.Y);
+                    var i = (y * image.Width + x) * 4;
+                    var white = image.Pixels[i] > 240 && image.Pixels[i + 1] > 240 && image.Pixels[i + 2] > 240 && image.Pixels[i + 3] > 200;
+                    count += dx * dx + dy * dy < 0.8f && white ? 1 : 0;
+                }
+            }
+        }
+
+        return count;
+    }
+
+    // Straight-alpha "over" of the overlay laid with its top-left at (left, top).
+    private static RasterImage Over(RasterImage under, RasterImage overlay, int left, int top)
+    {
+        var pixels = (byte[])under.Pixels.Clone();
+        for (var y = 0; y < overlay.Height; y++)
+        {
+            for (var x = 0; x < overlay.Width; x++)
+            {
+                var (o, u) = ((y * overlay.Width + x) * 4, ((top + y) * under.Width + left + x) * 4);
+                var a = overlay.Pixels[o + 3] / 255f;
+                for (var c = 0; c < 3; c++)
+                {
+                    pixels[u + c] = (byte)MathF.Round(overlay.Pixels[o + c] * a + pixels[u + c] * (1f - a));
+                }
+
+                pixels[u + 3] = (byte)Math.Max(pixels[u + 3], overlay.Pixels[o + 3]);
+            }
+        }
+
+        return under with { Pixels = pixels };
+    }
+
     private static byte AlphaAt(RasterImage image, float x, float y) => image.AlphaAt((int)(x * Scale), (int)(y * Scale));
 
     private static int CountVisible(RasterImage image, int cx, int cy, int reach)

@@ -58,6 +58,35 @@ public sealed class SoundBookTests
     }
 
     [Theory]
+    [MemberData(nameof(AllSounds))]
+    public void Sound_carries_no_offset(string name)
+    {
+        var samples = Clips.Value[name].Samples;
+
+        var mean = samples.Average(s => (double)s);
+
+        Assert.True(Math.Abs(mean) < 0.002, $"{name} sits {mean:F4} off zero");
+    }
+
+    [Theory]
+    [InlineData("steth", 150f, 0.4f)]
+    [InlineData("tap", 1000f, 0.25f)]
+    public void Sound_has_its_body_where_small_speakers_play_it(string name, float hertz, float share)
+    {
+        var samples = Clips.Value[name].Samples;
+        var (first, second) = (Biquad.HighPass(hertz, 0.7071f), Biquad.HighPass(hertz, 0.7071f));
+        double above = 0, all = 0;
+        foreach (var s in samples)
+        {
+            var high = second.Process(first.Process(s));
+            above += high * high;
+            all += s * s;
+        }
+
+        Assert.True(above / all >= share, $"{name}: only {above / all:P0} of its energy lies above {hertz} Hz");
+    }
+
+    [Theory]
     [MemberData(nameof(LoopingSounds))]
     public void Loop_joins_its_end_to_its_start_without_a_click(string name)
     {

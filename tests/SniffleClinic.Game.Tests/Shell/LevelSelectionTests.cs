@@ -1,4 +1,5 @@
 using SniffleClinic.Engine.Effects;
+using SniffleClinic.Game.Art;
 using SniffleClinic.Game.Shell;
 
 namespace SniffleClinic.Game.Tests.Shell;
@@ -50,6 +51,66 @@ public sealed class LevelSelectionTests
     }
 
     [Fact]
+    public void A_level_open_by_progression_shows_its_star_and_offers_no_video()
+    {
+        var (game, selection) = Open(Constants.LEVEL_1_UNLOCK, Constants.LEVEL_1_POP);
+        var button = selection.levelbuttons[1].GameObject;
+        var badge = button.GetChild(1);
+        var star = button.GetChild(0);
+        game.Run(2.1f);
+
+        Assert.True(star.ActiveInHierarchy);
+        Assert.False(badge.ActiveInHierarchy);
+        game.Tap(badge);
+        Assert.Equal(0f, selection.watchVideoPopGo.Transform.LocalScale.X);
+        Assert.Equal(1, Constants.CHAR_NO);
+    }
+
+    [Fact]
+    public void The_open_levels_star_shines_out_round_its_portrait()
+    {
+        var (_, selection) = Open(Constants.LEVEL_1_UNLOCK, Constants.LEVEL_1_POP);
+        var button = selection.levelbuttons[1].GameObject;
+        var star = button.GetChild(0).Transform;
+        var face = button.Find("face")!;
+
+        var starReach = ArtBook.Recipes["ui/star"].Width / 2f * star.LocalScale.X * 0.85f;
+        var faceReach = face.GetComponent<Engine.UI.Image>()!.Size.X / 2f * face.Transform.LocalScale.X;
+        Assert.True(button.GetChild(0).SiblingIndex < face.SiblingIndex);
+        Assert.True(starReach > faceReach + 20f, $"the star reaches {starReach}, the portrait {faceReach}: it hides behind it");
+    }
+
+    [Fact]
+    public void A_locked_levels_frame_is_opaque_and_its_portrait_dimmed_until_it_opens()
+    {
+        var (game, selection) = Open();
+        var button = selection.levelbuttons[2];
+        var portrait = button.GameObject.Find("face")!.GetComponent<Engine.UI.Image>()!;
+
+        Assert.Equal(1f, button.Tint.A);
+        Assert.True(portrait.Color.R < 0.8f);
+
+        selection.WatchVideoPopup(3);
+        selection.RewardSuccessCalled();
+        game.Run(GameFixture.Frame);
+        Assert.Equal(Engine.Core.Color.White, portrait.Color);
+    }
+
+    [Fact]
+    public void The_walking_nurse_keeps_to_the_floor_under_the_buttons()
+    {
+        var (game, selection) = Open();
+        var nurse = game.Find("walkingNurse").GetComponent<Engine.UI.Image>()!;
+        var lowestButton = selection.levelbuttons.Min(b => Edge(b.GameObject.GetComponent<Engine.UI.Image>()!, MathF.Min));
+
+        for (var t = 0f; t < 7.5f; t += 0.1f)
+        {
+            game.Run(0.1f);
+            Assert.True(Edge(nurse, MathF.Max) < lowestButton, $"at {t:0.0} s the nurse walks over the buttons");
+        }
+    }
+
+    [Fact]
     public void A_celebrated_level_does_not_pulse_on_the_next_visit()
     {
         var (game, selection) = Open(Constants.LEVEL_1_UNLOCK, Constants.LEVEL_1_POP);
@@ -70,6 +131,9 @@ public sealed class LevelSelectionTests
         Assert.False(button.GameObject.GetChild(1).ActiveSelf);
         Assert.True(selection.levelsLock[1].ActiveSelf);
     }
+
+    private static float Edge(Engine.UI.Graphic picture, Func<float, float, float> pick) =>
+        pick(picture.Transform.TransformPoint(picture.RectMin).Y, picture.Transform.TransformPoint(picture.RectMax).Y);
 
     [Fact]
     public void No_internet_opens_the_failure_popup_without_asking_for_a_video()

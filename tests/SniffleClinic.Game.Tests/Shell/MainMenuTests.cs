@@ -52,6 +52,23 @@ public sealed class MainMenuTests
         Assert.Equal("Idle", animator.CurrentStateName);
     }
 
+    [Fact]
+    public void The_nose_bubble_bursts_with_its_pop_and_a_spray_as_it_vanishes()
+    {
+        var game = MainMenu();
+        MyUtils.SetBool(Constants.SFX_KEY_SOUND, true);
+        var burst = game.Find("Canvas/character2/bubbleBurst").GetComponent<Engine.Effects.ParticleEffect>()!;
+
+        game.Run(7.2f);
+        Assert.False(burst.IsPlaying);
+        Assert.DoesNotContain(game.Audio.Played, p => p.Clip == "bubbleBurst");
+        game.Run(0.15f);
+
+        Assert.True(burst.IsPlaying);
+        Assert.Single(game.Audio.Played, p => p.Clip == "bubbleBurst");
+        Assert.Equal(0f, game.Find("Canvas/character2/noseBubble").Transform.LocalScale.X, 0.01f);
+    }
+
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]

@@ -36,6 +36,25 @@ public sealed class SettingsAndSoundTests
     }
 
     [Fact]
+    public void The_gear_swells_from_its_own_size_and_keeps_it_after_every_fold()
+    {
+        var game = Selection();
+        var settings = game.Component<SettingButtonsScript>();
+        var gear = settings.settingBtn.Transform;
+        var size = gear.LocalScale.X;
+
+        settings.settingBtnClick();
+        game.Run(0.05f);
+        Assert.InRange(gear.LocalScale.X, size * 1.05f, size * 1.25f);
+        game.Run(0.5f);
+        Assert.Equal(size, gear.LocalScale.X, 0.001f);
+
+        settings.settingBtnClick();
+        game.Run(0.5f);
+        Assert.Equal(size, gear.LocalScale.X, 0.001f);
+    }
+
+    [Fact]
     public void The_music_button_switches_the_music_and_its_picture()
     {
         var game = Selection();

@@ -10,15 +10,15 @@ namespace SniffleClinic.Game.Art.Patients;
 /// </summary>
 public static class ExpressionDrawing
 {
+    /// <summary>Number of expression frames drawn per patient; both five- and six-frame sequences find theirs.</summary>
+    public const int ExpressionFrames = 6;
+
     /// <summary>Blink frame 1 to 3: half shut, nearly shut, shut.</summary>
     public static void Blink(IPainter painter, PatientLook look, int frame)
     {
         InOverlay(painter, HeadLayout.BlinkOverlay, () =>
         {
-            var patches = new VectorPath()
-                .Ellipse(HeadLayout.EyeLeft.X, HeadLayout.EyeLeft.Y, 76f, 84f)
-                .Ellipse(HeadLayout.EyeRight.X, HeadLayout.EyeRight.Y, 76f, 84f);
-            painter.Fill(patches, look.SkinPaint);
+            painter.Fill(EyePatches(look), look.SkinPaint);
             HeadDrawing.Eyes(painter, look, frame switch { 1 => 0.45f, 2 => 0.8f, _ => 1f });
         });
     }
@@ -42,10 +42,11 @@ public static class ExpressionDrawing
             }
             else
             {
-                FaceParts.HappyEye(painter, HeadLayout.EyeLeft.X, HeadLayout.EyeLeft.Y + 10f, HeadLayout.EyeRadius.X);
-                FaceParts.HappyEye(painter, HeadLayout.EyeRight.X, HeadLayout.EyeRight.Y + 10f, HeadLayout.EyeRadius.X);
+                FaceParts.HappyEye(painter, HeadLayout.EyeLeft.X, HeadLayout.EyeLeft.Y + 10f, look.Face.EyeRadius.X);
+                FaceParts.HappyEye(painter, HeadLayout.EyeRight.X, HeadLayout.EyeRight.Y + 10f, look.Face.EyeRadius.X);
             }
-            FaceParts.Mouth(painter, HeadLayout.Mouth.X, HeadLayout.Mouth.Y, HeadLayout.MouthWidth * (1f + 0.35f * t), 0.3f + 0.7f * t);
+            var mood = look.Face.Mood;
+            HeadDrawing.Mouth(painter, look, mood + (1f - mood) * t, 1f + 0.35f * t);
         });
     }
 
@@ -60,24 +61,35 @@ public static class ExpressionDrawing
             HeadDrawing.Eyes(painter, look, 0.35f * t);
             if (t >= 0.8f)
             {
-                FaceParts.Tear(painter, HeadLayout.EyeLeft.X - 30f, HeadLayout.EyeLeft.Y + 62f, 30f);
-                FaceParts.Tear(painter, HeadLayout.EyeRight.X + 30f, HeadLayout.EyeRight.Y + 62f, 30f);
+                FaceParts.Tear(painter, HeadLayout.EyeLeft.X - 30f, HeadLayout.EyeLeft.Y + look.Face.EyeRadius.Y * 0.8f, 30f);
+                FaceParts.Tear(painter, HeadLayout.EyeRight.X + 30f, HeadLayout.EyeRight.Y + look.Face.EyeRadius.Y * 0.8f, 30f);
             }
-            FaceParts.Mouth(painter, HeadLayout.Mouth.X, HeadLayout.Mouth.Y + 8f * t, HeadLayout.MouthWidth, 0.3f - 1.3f * t);
+            var mood = look.Face.Mood;
+            painter.Save();
+            painter.Translate(0f, 8f * t);
+            HeadDrawing.Mouth(painter, look, mood - (1f + mood) * t);
+            painter.Restore();
         });
     }
 
-    /// <summary>Number of expression frames drawn per patient; both five- and six-frame sequences find theirs.</summary>
-    public const int ExpressionFrames = 6;
-
     private static float Strength(int frame) => MathF.Min(1f, frame / 5f);
 
+    private static VectorPath EyePatches(PatientLook look)
+    {
+        var patch = look.Face.EyePatch;
+        return new VectorPath()
+            .Ellipse(HeadLayout.EyeLeft.X, HeadLayout.EyeLeft.Y, patch.X, patch.Y)
+            .Ellipse(HeadLayout.EyeRight.X, HeadLayout.EyeRight.Y, patch.X, patch.Y);
+    }
+
+    // Skin over the head's own eyes, brows and mouth, each patch just big enough to hide its part.
     private static void Patches(IPainter painter, PatientLook look)
     {
-        var patches = new VectorPath()
-            .Ellipse(HeadLayout.EyeLeft.X, 300f, 84f, 110f)
-            .Ellipse(HeadLayout.EyeRight.X, 300f, 84f, 110f)
-            .Ellipse(HeadLayout.Mouth.X, HeadLayout.Mouth.Y + 2f, 100f, 48f);
+        var face = look.Face;
+        var patches = EyePatches(look)
+            .Ellipse(HeadLayout.EyeLeft.X - 6f, face.BrowPatchY, face.BrowPatch.X, face.BrowPatch.Y)
+            .Ellipse(HeadLayout.EyeRight.X + 6f, face.BrowPatchY, face.BrowPatch.X, face.BrowPatch.Y)
+            .Ellipse(HeadLayout.Mouth.X, HeadLayout.Mouth.Y + 4f, MathF.Max(100f, face.MouthWidth * 0.5f + 26f), 50f);
         painter.Fill(patches, look.SkinPaint);
     }
 

@@ -17,16 +17,16 @@ public static class HairDrawing
                 foreach (var side in (ReadOnlySpan<int>)[-1, 1])
                 {
                     painter.Save();
-                    painter.Translate(400f + side * 345f, 360f);
-                    painter.Rotate(side * -22f);
-                    Shading.Blob(painter, new VectorPath().Ellipse(0f, 0f, 92f, 130f), look.Hair, Outline.Bold, 0.35f);
-                    Strands(painter, look, new VectorPath().MoveTo(-30f, -70f).QuadTo(-45f, 0f, -20f, 80f).MoveTo(25f, -60f).QuadTo(40f, 10f, 20f, 70f));
+                    painter.Translate(400f + side * 300f, 420f);
+                    painter.Rotate(side * -12f);
+                    Shading.Blob(painter, new VectorPath().Ellipse(0f, 0f, 76f, 138f), look.Hair, Outline.Bold, 0.35f);
+                    Strands(painter, look, new VectorPath().MoveTo(-26f, -80f).QuadTo(-40f, 0f, -18f, 90f).MoveTo(22f, -70f).QuadTo(36f, 10f, 18f, 80f));
                     painter.Restore();
                 }
                 break;
             case HairStyle.Bun:
-                Shading.Blob(painter, new VectorPath().Circle(400f, 50f, 100f), look.Hair, Outline.Bold, 0.4f);
-                Strands(painter, look, new VectorPath().ArcTo(400f, 50f, 60f, 60f, 200f, 120f));
+                Shading.Blob(painter, new VectorPath().Circle(572f, 82f, 68f), look.Hair, Outline.Bold, 0.4f);
+                Strands(painter, look, new VectorPath().ArcTo(572f, 82f, 42f, 42f, 200f, 130f));
                 break;
             case HairStyle.Ponytail:
                 var tail = new VectorPath().MoveTo(560f, 110f).CubicTo(760f, 60f, 820f, 300f, 760f, 520f)
@@ -80,7 +80,7 @@ public static class HairDrawing
     private static VectorPath Spikes()
     {
         var path = new VectorPath().MoveTo(110f, 330f).LineTo(78f, 190f).LineTo(130f, 170f).LineTo(120f, 90f).LineTo(200f, 100f)
-            .LineTo(230f, 20f).LineTo(300f, 70f).LineTo(370f, 0f).LineTo(420f, 62f).LineTo(500f, 5f).LineTo(530f, 78f)
+            .LineTo(230f, 28f).LineTo(300f, 72f).LineTo(370f, 14f).LineTo(420f, 64f).LineTo(500f, 18f).LineTo(530f, 80f)
             .LineTo(620f, 40f).LineTo(615f, 120f).LineTo(700f, 130f).LineTo(670f, 200f).LineTo(720f, 220f).LineTo(690f, 330f)
             .LineTo(662f, 330f).QuadTo(660f, 230f, 620f, 175f);
         return path.LineTo(560f, 150f).LineTo(520f, 120f).LineTo(470f, 150f).LineTo(420f, 118f).LineTo(370f, 150f)

@@ -6,6 +6,7 @@ namespace SniffleClinic.Game.Art.Patients;
 /// <summary>
 /// Where things are in every patient head picture ("patients/N/head", 800 x 900), in picture
 /// coordinates: origin top-left, y down. Overlay spots use these to sit on the right place.
+/// The eyes' size, the brows and the face's outline are each patient's own (<see cref="FaceStyle"/>).
 /// </summary>
 public static class HeadLayout
 {
@@ -27,19 +28,11 @@ public static class HeadLayout
     public static readonly Vector2 NostrilLeft = new(364f, 542f);
     public static readonly Vector2 NostrilRight = new(436f, 542f);
 
+    /// <summary>Centres of the eyeballs.</summary>
     public static readonly Vector2 EyeLeft = new(275f, 320f);
     public static readonly Vector2 EyeRight = new(525f, 320f);
 
-    /// <summary>Half width and half height of an eyeball.</summary>
-    public static readonly Vector2 EyeRadius = new(58f, 68f);
-
-    public static readonly Vector2 BrowLeft = new(270f, 222f);
-    public static readonly Vector2 BrowRight = new(530f, 222f);
-
     public static readonly Vector2 Mouth = new(400f, 650f);
-
-    /// <summary>Width of the resting mouth.</summary>
-    public const float MouthWidth = 130f;
 
     /// <summary>Middle of the bare forehead, between the fringe and the brows.</summary>
     public static readonly Vector2 Forehead = new(400f, 170f);
@@ -47,26 +40,34 @@ public static class HeadLayout
     public static readonly Vector2 CheekLeft = new(205f, 480f);
     public static readonly Vector2 CheekRight = new(595f, 480f);
 
-    /// <summary>Centre and radii of the face oval (the skin, without ears and hair).</summary>
+    /// <summary>Centre of the face (the skin, without ears and hair).</summary>
     public static readonly Vector2 Face = new(400f, 400f);
-    public static readonly Vector2 FaceRadius = new(290f, 320f);
 
     public static readonly Vector2 EarLeft = new(112f, 420f);
     public static readonly Vector2 EarRight = new(688f, 420f);
 
     /// <summary>Where the blink frames ("patients/N/blink/K") lie over the head.</summary>
-    public static readonly RectangleF BlinkOverlay = new(196f, 234f, 408f, 172f);
+    public static readonly RectangleF BlinkOverlay = new(150f, 200f, 500f, 240f);
 
     /// <summary>Where the smile and sad frames ("patients/N/smile/K", ".../sad/K") lie over the head.</summary>
-    public static readonly RectangleF ExpressionOverlay = new(160f, 180f, 480f, 550f);
+    public static readonly RectangleF ExpressionOverlay = new(140f, 160f, 520f, 570f);
 
     /// <summary>
     /// Offset of a point of the head picture from the picture's centre in canvas units (y up), which is
     /// the local position of a child placed there when the head is shown at native size and centre pivot.
     /// </summary>
-    public static Vector2 FromCentre(Vector2 point) => new(point.X - Width / 2f, Height / 2f - point.Y);
+    public static Vector2 FromCentre(Vector2 point) => FromCentre(point, Height);
 
     /// <summary>Offset of an overlay's centre from the head picture's centre in canvas units (y up).</summary>
-    public static Vector2 FromCentre(RectangleF overlay) =>
-        FromCentre(new Vector2(overlay.X + overlay.Width / 2f, overlay.Y + overlay.Height / 2f));
+    public static Vector2 FromCentre(RectangleF overlay) => FromCentre(overlay, Height);
+
+    /// <summary>
+    /// The same in a taller picture of <paramref name="pictureHeight"/> that holds the head at its top, unscaled
+    /// (a whole figure, the main menu's patient): the head's points keep their coordinates there.
+    /// </summary>
+    public static Vector2 FromCentre(Vector2 point, int pictureHeight) => new(point.X - Width / 2f, pictureHeight / 2f - point.Y);
+
+    /// <summary>An overlay's centre in such a taller picture.</summary>
+    public static Vector2 FromCentre(RectangleF overlay, int pictureHeight) =>
+        FromCentre(new Vector2(overlay.X + overlay.Width / 2f, overlay.Y + overlay.Height / 2f), pictureHeight);
 }

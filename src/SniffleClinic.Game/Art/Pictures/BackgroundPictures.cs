@@ -23,11 +23,10 @@ public static class BackgroundPictures
         Scenery.Cloud(painter, 170f, 260f, 1.1f);
         Scenery.Cloud(painter, 900f, 520f, 0.9f);
         Scenery.Cloud(painter, 150f, 1050f, 0.7f);
-        Scenery.Hill(painter, -200f, 1560f, 900f, 300f, Palette.Grass.Lighter(0.2f));
-        Scenery.Hill(painter, 500f, 1600f, 900f, 280f, Palette.Grass);
-        Scenery.Hospital(painter, 850f, 1700f);
-        Scenery.Hill(painter, -100f, 1770f, 1300f, 260f, Palette.Grass.Darker(0.1f));
-        Scenery.Flowers(painter, 1780f);
+        // The front hill and its flowers are "menu/hills", drawn over the patient.
+        Scenery.Hill(painter, -320f, 1400f, 900f, 320f, Palette.Grass.Lighter(0.2f));
+        Scenery.Hill(painter, 520f, 1430f, 900f, 300f, Palette.Grass);
+        new Pose(960f, 1530f, 0f, 0.72f).Draw(painter, p => Scenery.Hospital(p, 0f, 0f));
     }
 
     private static void Selection(IPainter painter)

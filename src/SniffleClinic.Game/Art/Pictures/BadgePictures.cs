@@ -3,11 +3,20 @@ using SniffleClinic.Game.Art.Style;
 
 namespace SniffleClinic.Game.Art.Pictures;
 
-/// <summary>Small badges of the level selection and menus: lock, video badge, star, level frame, cross-promotion icon.</summary>
+/// <summary>
+/// Small badges of the level selection and menus: lock, video badge, star, level frame, the plate a level's
+/// number and the pill a button's name is written on, cross-promotion icon.
+/// </summary>
 public static class BadgePictures
 {
+    public const int NumberPlateSize = 110;
+    public const int LabelPillWidth = 620;
+    public const int LabelPillHeight = 100;
+
     public static IEnumerable<PictureRecipe> All()
     {
+        yield return new PictureRecipe("ui/number-plate", NumberPlateSize, NumberPlateSize, NumberPlate);
+        yield return new PictureRecipe("ui/label-pill", LabelPillWidth, LabelPillHeight, LabelPill);
         yield return new PictureRecipe("ui/lock", 150, 180, p => SymbolIcons.Lock(p, 75f, 95f, 68f, Palette.Sun));
         yield return new PictureRecipe("ui/video-badge", 180, 140, VideoBadge);
         yield return new PictureRecipe("ui/star", 160, 160, p => Icons.Star(p, 80f, 80f, 68f, Palette.Sun));
@@ -31,6 +40,22 @@ public static class BadgePictures
         var well = new VectorPath().RoundRect(36f, 34f, 228f, 224f, 46f);
         painter.Fill(well, Paint.Radial(150f, 120f, 170f, Palette.Cream, Palette.Mint.Lighter(0.4f)));
         painter.Stroke(well, new StrokeStyle(Palette.Teal.Darker(0.35f), Outline.Fine));
+    }
+
+    /// <summary>A cream disc with a sunny ring, so a dark number reads on it over any frame.</summary>
+    private static void NumberPlate(IPainter painter)
+    {
+        const float c = NumberPlateSize / 2f;
+        var disc = new VectorPath().Circle(c, c, c - Outline.Regular);
+        Shading.Blob(painter, disc, Palette.Sun, Outline.Regular, 0.4f);
+        painter.Fill(new VectorPath().Circle(c, c, c - 20f), Paint.Radial(c, c * 0.8f, c, Palette.White, Palette.Cream));
+    }
+
+    /// <summary>A teal pill to write a button's name on in white.</summary>
+    private static void LabelPill(IPainter painter)
+    {
+        var pill = new VectorPath().RoundRect(6f, 6f, LabelPillWidth - 12f, LabelPillHeight - 12f, (LabelPillHeight - 12f) / 2f);
+        Shading.Blob(painter, pill, Palette.Teal.Darker(0.1f), Outline.Regular, 0.3f);
     }
 
     /// <summary>An app icon of a sister game: a cheerful tooth on a sunny tile.</summary>

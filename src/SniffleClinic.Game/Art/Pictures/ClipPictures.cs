@@ -49,7 +49,7 @@ public static class ClipPictures
         painter.Fill(new VectorPath().RoundRect(30f, 18f, width - 60f, 40f, 20f), Paint.Solid(Palette.Purple.Darker(0.4f).WithAlpha(0.3f)) with { Blur = 14f });
         painter.Restore();
         painter.Stroke(lining, new StrokeStyle(Palette.Purple.Darker(0.45f), Outline.Fine));
-        Shading.Gloss(painter, 200f, 30f, 120f, 8f, 0.6f);
+        Shading.Gloss(painter, 200f, 50f, 120f, 8f, 0.6f);
     }
 
     /// <summary>A velvet cushion with a stitched ring, the place one clip style lies on.</summary>
@@ -57,7 +57,7 @@ public static class ClipPictures
     {
         const float cx = CushionWidth / 2f;
         const float cy = CushionHeight / 2f;
-        var pad = new VectorPath().RoundRect(cx - 106f, cy - 86f, 212f, 172f, 60f);
+        var pad = new VectorPath().RoundRect(cx - 104f, cy - 84f, 208f, 168f, 60f);
         painter.Fill(pad, Paint.Radial(cx - 30f, cy - 40f, 170f, Palette.Pink.Lighter(0.45f), Palette.Pink.Darker(0.05f)));
         painter.Stroke(pad, new StrokeStyle(Palette.Pink.Darker(0.3f), 3f));
         var stitches = new VectorPath();

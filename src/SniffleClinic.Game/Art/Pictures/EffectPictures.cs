@@ -57,9 +57,9 @@ public static class EffectPictures
     private static void PotionDrop(IPainter painter)
     {
         painter.Save();
-        painter.Translate(13.5f, 14.6f);
+        painter.Translate(13.5f, 14.8f);
         painter.Scale(1f, 0.8f);
-        Drops.Drop(painter, 0f, 0f, 9.5f, Palette.Teal.Mix(Palette.DeepSky, 0.35f).Lighter(0.15f), 2.5f);
+        Drops.Drop(painter, 0f, 0f, 8.8f, Palette.Teal.Mix(Palette.DeepSky, 0.35f).Lighter(0.15f), 2.5f);
         painter.Restore();
     }
 }

@@ -60,7 +60,7 @@ public static class FinalScenePictures
         painter.Restore();
         Icons.Star(painter, 230f, 132f, 76f, Palette.Sun);
         Icons.Star(painter, 670f, 132f, 76f, Palette.Sun);
-        Icons.Star(painter, 450f, 96f, 92f, Palette.Sun);
+        Icons.Star(painter, 450f, 104f, 88f, Palette.Sun);
         Ribbon(painter, 268f);
         Medal(painter, 450f, 580f);
         var seats = new VectorPath().Circle(HomeButton.X, HomeButton.Y + 6f, 100f).Circle(ReplayButton.X, ReplayButton.Y + 6f, 100f);

@@ -14,12 +14,13 @@ public static class HintPictures
         yield return new PictureRecipe("hints/ring", 220, 220, Ring);
     }
 
-    /// <summary>A white cartoon glove pointing up; the fingertip is at about (60, 12).</summary>
+    /// <summary>A white cartoon glove pointing up; the fingertip is at about (60, 15).</summary>
     private static void Hand(IPainter painter)
     {
         painter.Save();
-        painter.Translate(80f, 96f);
+        painter.Translate(78f, 90f);
         painter.Rotate(-12f);
+        painter.Scale(0.9f, 0.9f);
         var finger = new VectorPath().RoundRect(-22f, -86f, 40f, 100f, 20f);
         var fist = new VectorPath().RoundRect(-36f, -20f, 96f, 88f, 34f);
         var knuckles = new VectorPath().Circle(32f, -14f, 19f).Circle(50f, 8f, 17f).Circle(52f, 34f, 16f);
@@ -41,12 +42,12 @@ public static class HintPictures
     private static void Arrow(IPainter painter)
     {
         var arrow = new VectorPath().Polygon(
-            new Vector2(46f, 12f), new Vector2(94f, 12f), new Vector2(94f, 74f), new Vector2(126f, 74f),
-            new Vector2(70f, 146f), new Vector2(14f, 74f), new Vector2(46f, 74f));
+            new Vector2(52f, 22f), new Vector2(88f, 22f), new Vector2(88f, 76f), new Vector2(114f, 76f),
+            new Vector2(70f, 134f), new Vector2(26f, 76f), new Vector2(52f, 76f));
         painter.Stroke(arrow, new StrokeStyle(Palette.Ink, 18f + 2f * Outline.Regular));
         painter.Stroke(arrow, new StrokeStyle(Palette.Orange, 18f));
-        painter.Fill(arrow, Paint.Linear(0f, 12f, 0f, 146f, Palette.Sun.Lighter(0.3f), Palette.Orange));
-        Shading.Gloss(painter, 62f, 34f, 8f, 22f, 0.85f);
+        painter.Fill(arrow, Paint.Linear(0f, 22f, 0f, 134f, Palette.Sun.Lighter(0.3f), Palette.Orange));
+        Shading.Gloss(painter, 63f, 42f, 7f, 18f, 0.85f);
     }
 
     /// <summary>A target ring to pulse around a spot: two bright outlines and a clear middle, so the spot shows through.</summary>

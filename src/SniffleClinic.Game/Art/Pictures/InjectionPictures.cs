@@ -28,7 +28,7 @@ public static class InjectionPictures
     {
         foreach (var (x, y, r) in swellings)
         {
-            painter.Fill(new VectorPath().Circle(x, y, r * 1.45f), Paint.Solid(Palette.Red.WithAlpha(0.3f)) with { Blur = r * 0.35f });
+            painter.Fill(new VectorPath().Circle(x, y, r * 1.3f), Paint.Solid(Palette.Red.WithAlpha(0.3f)) with { Blur = r * 0.25f });
         }
         foreach (var (x, y, r) in swellings)
         {

@@ -16,7 +16,7 @@ public static class LogoPictures
     private static void Logo(IPainter painter)
     {
         var plate = new VectorPath().RoundRect(40f, 250f, 880f, 240f, 110f);
-        painter.Shadow(480f, 500f, 400f, 22f, 0.3f);
+        painter.Shadow(480f, 484f, 400f, 12f, 0.3f);
         Shading.Blob(painter, plate, Palette.Teal, Outline.Bold, 0.3f);
         BouncyWord(painter, "Sniffle", 480f, 150f, 200f, 0);
         BouncyWord(painter, "Clinic", 440f, 372f, 170f, 3);

@@ -4,20 +4,36 @@ using SniffleClinic.Game.Art.Style;
 
 namespace SniffleClinic.Game.Art.Pictures;
 
-/// <summary>The main menu's sniffly patient (patient 1 with an ice pack; her blink frames fit it) and the nose bubble.</summary>
+/// <summary>
+/// The main menu's sniffly patient (patient 1 with an ice pack, the head unscaled at the top so her blink frames
+/// fit it), the hills she stands behind and the nose bubble.
+/// </summary>
 public static class MenuPictures
 {
     public const int BubbleSize = 200;
 
+    /// <summary>Height of "menu/patient": her gown runs on below the head, down behind the hills.</summary>
+    public const int PatientHeight = 1300;
+
+    public const int HillsHeight = 600;
+
     public static IEnumerable<PictureRecipe> All()
     {
-        yield return new PictureRecipe("menu/patient", HeadLayout.Width, HeadLayout.Height, Patient);
+        yield return new PictureRecipe("menu/patient", HeadLayout.Width, PatientHeight, Patient);
+        yield return new PictureRecipe("menu/hills", BackgroundPictures.Width, HillsHeight, Hills);
         yield return new PictureRecipe("menu/nose-bubble", BubbleSize, BubbleSize, Bubble);
+    }
+
+    /// <summary>The front hill with its flowers, drawn over the patient so she stands behind it.</summary>
+    private static void Hills(IPainter painter)
+    {
+        Scenery.Hill(painter, -260f, 120f, 1600f, 320f, Palette.Grass.Darker(0.05f));
+        Scenery.Flowers(painter, 440f);
     }
 
     private static void Patient(IPainter painter)
     {
-        HeadDrawing.Draw(painter, PatientLook.All[0]);
+        HeadDrawing.Draw(painter, PatientLook.All[0], PatientHeight + 10f);
         painter.Save();
         painter.Translate(560f, 95f);
         painter.Rotate(22f);

@@ -20,7 +20,7 @@ public static class PanelPictures
     /// <summary>A teal candy frame around a cream card; content goes inside, 50 units in from the edges.</summary>
     public static void Panel(IPainter painter, float width, float height)
     {
-        painter.Shadow(width / 2f, height - 20f, width * 0.42f, 20f, 0.3f);
+        painter.Shadow(width / 2f, height - 28f, width * 0.42f, 10f, 0.3f);
         var outer = new VectorPath().RoundRect(8f, 8f, width - 16f, height - 24f, 70f);
         Shading.Blob(painter, outer, Palette.Teal, Outline.Bold, 0.35f);
         var card = new VectorPath().RoundRect(36f, 36f, width - 72f, height - 80f, 48f);
@@ -41,10 +41,13 @@ public static class PanelPictures
         Shading.Blob(painter, drop, Palette.DeepSky, Outline.Fine + 1f, 0.8f);
     }
 
+    /// <summary>The "Loading..." pill; its left end is a round well where the drop falls, clear of the words.</summary>
     private static void LoadingPanel(IPainter painter)
     {
         var pill = new VectorPath().RoundRect(10f, 10f, 740f, 270f, 120f);
         Shading.Blob(painter, pill, Palette.Teal, Outline.Bold, 0.4f);
-        painter.Text("Loading...", 380f, 140f, new TextStyle(110f, Palette.White) { Outline = new StrokeStyle(Palette.Ink, 14f) });
+        // The loading panel's drop falls at x 62 (−318 from the middle).
+        painter.Fill(new VectorPath().Circle(112f, 145f, 94f), Paint.Radial(100f, 130f, 94f, Palette.Mint.Lighter(0.35f), Palette.Teal.Lighter(0.15f)));
+        painter.Text("Loading...", 455f, 140f, new TextStyle(88f, Palette.White) { Outline = new StrokeStyle(Palette.Ink, 12f) });
     }
 }

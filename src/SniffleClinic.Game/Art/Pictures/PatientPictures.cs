@@ -4,16 +4,20 @@ using SniffleClinic.Game.Art.Style;
 
 namespace SniffleClinic.Game.Art.Pictures;
 
-/// <summary>Each patient's big head for the treatment screens and small round face for the level buttons.</summary>
+/// <summary>Each patient's big head for the treatment screens, whole figure, and small round face for the level buttons.</summary>
 public static class PatientPictures
 {
     public const int FaceSize = 240;
+
+    /// <summary>Height of "patients/N/figure"; it is as wide as the head, which lies unscaled at its top.</summary>
+    public const int FigureHeight = 1800;
 
     public static IEnumerable<PictureRecipe> All()
     {
         foreach (var look in PatientLook.All)
         {
             yield return new PictureRecipe($"patients/{look.Number}/head", HeadLayout.Width, HeadLayout.Height, p => HeadDrawing.Draw(p, look));
+            yield return new PictureRecipe($"patients/{look.Number}/figure", HeadLayout.Width, FigureHeight, p => HeadDrawing.DrawFigure(p, look));
             yield return new PictureRecipe($"patients/{look.Number}/face", FaceSize, FaceSize, p => Face(p, look));
         }
     }

@@ -26,12 +26,12 @@ public static class PotionToolPictures
     private const float FunnelMouth = -200f;
 
     /// <summary>The middle of the funnel's mouth in the cup picture, where the pour lands.</summary>
-    public static readonly Vector2 CupMouth = new(CupWidth / 2f, CupHeight - 10f + FunnelMouth * CupScale);
+    public static readonly Vector2 CupMouth = new(CupWidth / 2f, CupHeight - 18f + FunnelMouth * CupScale);
 
     public const int PourWidth = 100;
     public const int PourHeight = 240;
 
-    private static readonly Pose BottleInTray = new(120f, 230f, 0f, 0.95f);
+    private static readonly Pose BottleInTray = new(120f, 222f, 0f, 0.95f);
 
     public static IEnumerable<PictureRecipe> All()
     {
@@ -57,7 +57,7 @@ public static class PotionToolPictures
     private static void Dropper(IPainter painter, bool squeezed) =>
         new Pose(DropperWidth / 2f, DropperHeight / 2f, 0f, 1f).Draw(painter, p => Pipette.Draw(p, squeezed));
 
-    private static void Cup(IPainter painter) => new Pose(CupWidth / 2f, CupHeight - 10f, 0f, CupScale).Draw(painter, p =>
+    private static void Cup(IPainter painter) => new Pose(CupWidth / 2f, CupHeight - 18f, 0f, CupScale).Draw(painter, p =>
     {
         MedicineBottle.Draw(p, 0f);
         MedicineBottle.Funnel(p, FunnelMouth);

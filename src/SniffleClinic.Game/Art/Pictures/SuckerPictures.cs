@@ -31,7 +31,7 @@ public static class SuckerPictures
     {
         const float w = MazeLayout.PopupWidth;
         const float h = MazeLayout.PopupHeight;
-        painter.Shadow(w / 2f, h - 20f, w * 0.42f, 20f, 0.3f);
+        painter.Shadow(w / 2f, h - 28f, w * 0.42f, 10f, 0.3f);
         var frame = new VectorPath().RoundRect(8f, 8f, w - 16f, h - 24f, 70f);
         Shading.Blob(painter, frame, Palette.Teal, Outline.Bold, 0.35f);
         var inside = new VectorPath().RoundRect(36f, 36f, w - 72f, h - 80f, 50f);

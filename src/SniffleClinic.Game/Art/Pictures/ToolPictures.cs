@@ -20,17 +20,15 @@ public static class ToolPictures
 
     public static IEnumerable<PictureRecipe> All() =>
     [
-        .. Tool("towel", new Pose(120f, 126f, 0f, 1f), new Pose(140f, 146f, -14f, 1.02f), Towel, Towel),
-        .. Tool("tissue", new Pose(120f, 128f, 0f, 0.95f), new Pose(140f, 136f, 12f, 1.15f), p => WipeToolShapes.TissueBox(p, Palette.Pink), WipeToolShapes.Tissue),
-        .. Tool("dryer", new Pose(126f, 108f, 0f, 0.84f), new Pose(144f, 140f, -22f, 0.94f), Dryer, Dryer),
-        .. Tool("shower", new Pose(112f, 126f, 0f, 0.86f), new Pose(132f, 150f, -12f, 0.98f), Shower, Shower),
+        .. Tool("towel", new Pose(120f, 120f, 0f, 0.98f), new Pose(140f, 140f, -14f, 1.1f), p => WipeToolShapes.HangingTowel(p, Palette.Sky, onRail: true), p => WipeToolShapes.HangingTowel(p, Palette.Sky, onRail: false)),
+        .. Tool("tissue", new Pose(120f, 128f, 0f, 0.95f), new Pose(140f, 128f, 12f, 1.15f), p => WipeToolShapes.TissueBox(p, Palette.Pink), WipeToolShapes.Tissue),
+        .. Tool("dryer", new Pose(126f, 108f, 0f, 0.84f), new Pose(144f, 128f, -22f, 0.94f), Dryer, Dryer),
+        .. Tool("shower", new Pose(116f, 116f, 0f, 0.86f), new Pose(128f, 140f, -12f, 0.96f), Shower, Shower),
         .. Tool("earbud", new Pose(120f, 120f, -35f, 0.78f), new Pose(140f, 140f, -55f, 0.92f), Swab, Swab),
         .. Tool("laser", new Pose(116f, 126f, -30f, 0.82f), new Pose(130f, 150f, -40f, 0.94f), p => DeviceShapes.Laser(p, Palette.Purple, false), p => DeviceShapes.Laser(p, Palette.Purple, true)),
         new PictureRecipe("ui/tray", TrayWidth, TrayHeight, Tray),
-        new PictureRecipe("ui/well", WellWidth + 4, WellHeight + 4, Well),
+        new PictureRecipe("ui/well", WellWidth + 8, WellHeight + 8, Well),
     ];
-
-    private static void Towel(IPainter painter) => WipeToolShapes.FoldedTowel(painter, Palette.Sky);
 
     private static void Dryer(IPainter painter) => DeviceShapes.Dryer(painter, Palette.Coral);
 
@@ -57,12 +55,12 @@ public static class ToolPictures
         painter.Fill(new VectorPath().RoundRect(30f, 20f, TrayWidth - 60f, 40f, 20f), Paint.Solid(Palette.Teal.Darker(0.3f).WithAlpha(0.25f)) with { Blur = 14f });
         painter.Restore();
         painter.Stroke(floor, new StrokeStyle(Palette.Teal.Darker(0.4f), Outline.Fine));
-        Shading.Gloss(painter, 200f, 30f, 120f, 8f, 0.6f);
+        Shading.Gloss(painter, 200f, 50f, 120f, 8f, 0.6f);
     }
 
     private static void Well(IPainter painter)
     {
-        var well = new VectorPath().RoundRect(2f, 2f, WellWidth, WellHeight, 48f);
+        var well = new VectorPath().RoundRect(4f, 4f, WellWidth, WellHeight, 48f);
         painter.Fill(well, Palette.Mint.Lighter(0.4f).WithAlpha(0.7f));
         painter.Stroke(well, new StrokeStyle(Palette.Teal.Lighter(0.2f).WithAlpha(0.7f), Outline.Fine));
     }

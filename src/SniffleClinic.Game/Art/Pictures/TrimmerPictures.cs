@@ -15,7 +15,7 @@ public static class TrimmerPictures
 
     /// <summary>The hair's root in its picture: put it just inside a nostril.</summary>
     public const float RootX = 35f;
-    public const float RootY = 8f;
+    public const float RootY = 11f;
 
     private static readonly Pose Tray = new(120f, 126f, 0f, 0.96f);
 
@@ -30,8 +30,8 @@ public static class TrimmerPictures
         }
         foreach (var (patient, color) in ((int, PaintColor)[])[(2, Palette.HairBrown), (3, Palette.HairBlack.Lighter(0.1f)), (4, Palette.HairBlonde)])
         {
-            yield return new PictureRecipe($"spots/hair/{patient}/1", HairWidth, HairHeight, p => TrimmerShapes.NoseHair(p, RootX, RootY, 88f, -1, color));
-            yield return new PictureRecipe($"spots/hair/{patient}/2", HairWidth, HairHeight, p => TrimmerShapes.NoseHair(p, RootX, RootY, 88f, 1, color));
+            yield return new PictureRecipe($"spots/hair/{patient}/1", HairWidth, HairHeight, p => TrimmerShapes.NoseHair(p, RootX, RootY, 86f, -1, color));
+            yield return new PictureRecipe($"spots/hair/{patient}/2", HairWidth, HairHeight, p => TrimmerShapes.NoseHair(p, RootX, RootY, 86f, 1, color));
         }
         yield return new PictureRecipe("fx/hair", 40, 40, Snippet);
     }

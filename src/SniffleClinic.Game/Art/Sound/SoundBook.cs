@@ -1,7 +1,6 @@
 using SniffleClinic.Engine.Audio;
 using SniffleClinic.Game.Art.Sound.Effects;
 using SniffleClinic.Game.Art.Sound.Music;
-using SniffleClinic.Game.Audio;
 
 namespace SniffleClinic.Game.Art.Sound;
 
@@ -43,7 +42,7 @@ public static class SoundBook
         new("boySmileSound", Loop: false, Volume: 0.8f, () => SmileSound.Render(Child.Boy)),
         new("fanfare", Loop: false, Volume: 0.75f, FanfareSound.Render),
         new("wiggle", Loop: false, Volume: 0.6f, WiggleSound.Render),
-        .. Enum.GetValues<Material>().Select(m => new SoundRecipe(SoundController.PickUpName(m), Loop: false, Volume: 0.6f, () => PickUpSound.Render(m))),
+        .. Enum.GetValues<Material>().Select(m => new SoundRecipe(PickUpSound.NameOf(m), Loop: false, Volume: 0.6f, () => PickUpSound.Render(m))),
     ];
 
     public static IReadOnlyList<string> Names { get; } = [.. Recipes.Select(r => r.Name)];

@@ -8,13 +8,7 @@ public static class DeviceShapes
     /// <summary>A hair dryer in side view, blowing to the right, its handle down and a curly cord.</summary>
     public static void Dryer(IPainter painter, PaintColor color)
     {
-        var cord = new VectorPath().MoveTo(-12f, 118f);
-        for (var i = 0; i < 4; i++)
-        {
-            var x = -12f - i * 22f;
-            cord.CubicTo(x - 4f, 140f, x - 26f, 140f, x - 22f, 124f).CubicTo(x - 18f, 110f, x - 2f, 114f, x - 22f, 130f);
-        }
-        painter.InkLine(cord, Palette.Grey.Darker(0.1f), 6f, 2.5f);
+        Cord(painter);
         painter.Save();
         painter.Translate(-28f, 4f);
         painter.Rotate(-14f);
@@ -36,12 +30,30 @@ public static class DeviceShapes
         painter.Restore();
     }
 
+    /// <summary>A curly cord out of the handle's foot, coiling back up beside it to a little plug.</summary>
+    private static void Cord(IPainter painter)
+    {
+        var cord = new VectorPath().MoveTo(0f, 118f).CubicTo(0f, 138f, -26f, 140f, -40f, 128f);
+        for (var i = 0; i < 3; i++)
+        {
+            var (x, y) = (-40f - i * 18f, 128f - i * 12f);
+            cord.CubicTo(x - 4f, 142f - i * 12f, x - 22f, y + 8f, x - 16f, y - 6f).CubicTo(x - 12f, y - 16f, x + 2f, y - 8f, x - 18f, y - 12f);
+        }
+        painter.InkLine(cord, Palette.Grey.Darker(0.1f), 6f, 2.5f);
+        new Pose(-100f, 88f, 35f, 1f).Draw(painter, p =>
+        {
+            p.InkLine(new VectorPath().MoveTo(-12f, -6f).LineTo(-24f, -6f).MoveTo(-12f, 6f).LineTo(-24f, 6f), Palette.Grey, 4f, 2f);
+            Shading.Blob(p, new VectorPath().RoundRect(-14f, -12f, 30f, 24f, 8f), Palette.Grey.Darker(0.1f), Outline.Fine, 0.6f);
+        });
+    }
+
     /// <summary>A hand shower: a round head with spray holes at the top left, the handle running down right into a hose.</summary>
     public static void Shower(IPainter painter, PaintColor handle)
     {
-        var hose = new VectorPath().MoveTo(70f, 70f).CubicTo(110f, 110f, 150f, 80f, 130f, 40f).CubicTo(112f, 4f, 60f, 30f, 60f, 80f).QuadTo(60f, 110f, 40f, 140f);
+        var hose = new VectorPath().MoveTo(70f, 70f).CubicTo(104f, 104f, 132f, 78f, 118f, 46f).CubicTo(104f, 14f, 62f, 34f, 62f, 76f).QuadTo(62f, 98f, 44f, 112f);
         painter.InkLine(hose, Palette.Grey, 16f, Outline.Fine);
         painter.Stroke(hose, new StrokeStyle(Palette.White.WithAlpha(0.5f), 4f));
+        new Pose(38f, 117f, 52f, 1f).Draw(painter, p => p.FillOutlined(new VectorPath().RoundRect(-16f, -11f, 32f, 22f, 6f), Palette.Grey.Darker(0.1f), Outline.Fine));
         painter.Save();
         painter.Translate(-40f, -40f);
         painter.Rotate(-45f);

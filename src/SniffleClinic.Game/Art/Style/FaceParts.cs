@@ -57,27 +57,34 @@ public static class FaceParts
         painter.Stroke(curve, Outline.Of(rx * 0.17f));
     }
 
-    /// <summary>Three lashes at the outer top corner; <paramref name="side"/> is −1 for the left eye, +1 for the right.</summary>
-    public static void Lashes(IPainter painter, float cx, float cy, float rx, float ry, int side, float lid = 0f)
+    /// <summary>
+    /// Lashes at the outer top corner, each <paramref name="length"/> of the half width long; <paramref name="side"/>
+    /// is −1 for the left eye, +1 for the right.
+    /// </summary>
+    public static void Lashes(IPainter painter, float cx, float cy, float rx, float ry, int side, float lid = 0f, int count = 3, float length = 0.16f)
     {
         var path = new VectorPath();
-        for (var i = 0; i < 3; i++)
+        var (first, step) = (18f - (count - 3) * 4f, 22f - (count - 3) * 4f);
+        for (var i = 0; i < count; i++)
         {
-            var angle = (side < 0 ? 180f + 18f + i * 22f : -18f - i * 22f) * MathF.PI / 180f;
+            var angle = (side < 0 ? 180f + first + i * step : -first - i * step) * MathF.PI / 180f;
             var (x, y) = (cx + rx * MathF.Cos(angle), cy + ry * MathF.Sin(angle) * (1f - lid * 1.6f));
             var flip = lid >= 0.6f ? -1f : 1f;
-            path.MoveTo(x, y).LineTo(x + side * rx * 0.16f, y - flip * ry * 0.16f);
+            path.MoveTo(x, y).LineTo(x + side * rx * length, y - flip * ry * length);
         }
         painter.Stroke(path, Outline.Of(rx * 0.1f));
     }
 
-    /// <summary>A thick eyebrow; positive <paramref name="tilt"/> raises its inner end (worried), negative lowers it (cross).</summary>
-    public static void Brow(IPainter painter, float cx, float cy, float width, float tilt, int side, PaintColor color)
+    /// <summary>
+    /// An eyebrow; positive <paramref name="tilt"/> raises its inner end (worried), negative lowers it (cross).
+    /// Its middle rises <paramref name="arch"/> of its width halfway, and it is <paramref name="thickness"/> thick (0: 14 % of its width).
+    /// </summary>
+    public static void Brow(IPainter painter, float cx, float cy, float width, float tilt, int side, PaintColor color, float thickness = 0f, float arch = 0.18f)
     {
         var inner = cx - side * width * 0.5f;
         var outer = cx + side * width * 0.5f;
-        var path = new VectorPath().MoveTo(inner, cy - tilt).QuadTo(cx, cy - width * 0.18f, outer, cy + tilt * 0.4f);
-        painter.InkLine(path, color, width * 0.14f, Outline.Fine * 0.75f);
+        var path = new VectorPath().MoveTo(inner, cy - tilt).QuadTo(cx, cy - width * arch, outer, cy + tilt * 0.4f);
+        painter.InkLine(path, color, thickness > 0f ? thickness : width * 0.14f, Outline.Fine * 0.75f);
     }
 
     /// <summary>

@@ -90,7 +90,7 @@ public static class NoseClips
     /// <summary>A golden eight-rayed sun medallion.</summary>
     private static void Sunburst(IPainter painter)
     {
-        var rays = new VectorPath().Star(CharmX, 0f, 8, 50f, 28f);
+        var rays = new VectorPath().Star(CharmX, 0f, 8, 46f, 27f);
         painter.Stroke(rays, new StrokeStyle(Palette.Ink, 10f + 2f * Outline.Fine));
         painter.Stroke(rays, new StrokeStyle(Palette.Sun, 10f));
         Shading.Blob(painter, rays, Palette.Sun, 0f, 0.5f);

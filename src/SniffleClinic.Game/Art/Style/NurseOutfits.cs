@@ -78,7 +78,7 @@ public static class NurseOutfits
                 }
                 painter.Fill(dots, Palette.White.WithAlpha(0.75f));
                 Icons.Plus(painter, 300f, 108f, 26f, Palette.White, Outline.Fine);
-                Bow(painter, 452f, 186f, Palette.DeepSky);
+                Bow(painter, 436f, 186f, Palette.DeepSky);
                 break;
             default:
                 Band(painter, Palette.Sun, 26f);

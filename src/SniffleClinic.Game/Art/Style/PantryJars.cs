@@ -11,9 +11,9 @@ public static class PantryJars
     public static void Honey(IPainter painter)
     {
         var honey = PotionColors.Ingredient(0);
-        var dipper = new VectorPath().MoveTo(8f, -20f).LineTo(34f, -78f);
+        var dipper = new VectorPath().MoveTo(8f, -20f).LineTo(32f, -70f);
         painter.InkLine(dipper, Palette.Orange.Mix(Palette.HairBrown, 0.4f), 9f);
-        painter.FillOutlined(new VectorPath().RoundRect(24f, -94f, 22f, 26f, 9f), Palette.Orange.Mix(Palette.HairBrown, 0.4f), Outline.Fine);
+        painter.FillOutlined(new VectorPath().RoundRect(22f, -86f, 22f, 24f, 9f), Palette.Orange.Mix(Palette.HairBrown, 0.4f), Outline.Fine);
         var pot = new VectorPath().MoveTo(-44f, -16f).CubicTo(-70f, 0f, -66f, Base, -30f, Base).LineTo(30f, Base)
             .CubicTo(66f, Base, 70f, 0f, 44f, -16f).Close();
         Shading.Blob(painter, pot, honey, Outline.Regular, 0.7f);

@@ -5,27 +5,39 @@ namespace SniffleClinic.Game.Art.Style;
 /// <summary>The soft tools that wipe, drawn about 220 units long around the origin; callers move, turn and scale them.</summary>
 public static class WipeToolShapes
 {
-    /// <summary>A fluffy towel folded in a stack of two, with white stripes and a fringe.</summary>
-    public static void FoldedTowel(IPainter painter, PaintColor color)
+    /// <summary>
+    /// A fluffy bath towel hanging folded over, a striped border and stitched hem at its foot; on a little rail
+    /// when <paramref name="onRail"/>, as it lies ready, else as the hand holds it up.
+    /// </summary>
+    public static void HangingTowel(IPainter painter, PaintColor color, bool onRail)
     {
-        painter.Shadow(0f, 78f, 105f, 12f);
-        var fringe = new VectorPath();
-        for (var x = -92f; x <= 92f; x += 16f)
+        painter.Shadow(0f, 100f, 96f, 10f, 0.2f);
+        var back = new VectorPath().RoundRect(-84f, -70f, 168f, 150f, 18f);
+        painter.FillOutlined(back, color.Darker(0.22f), Outline.Regular);
+        if (onRail)
         {
-            fringe.MoveTo(x, 62f).LineTo(x + 2f, 78f);
+            painter.InkLine(new VectorPath().MoveTo(-100f, -66f).LineTo(100f, -66f), Palette.Grey, 12f, Outline.Fine);
+            painter.FillOutlined(new VectorPath().Circle(-102f, -66f, 10f).Circle(102f, -66f, 10f), Palette.Grey.Darker(0.1f), Outline.Fine);
         }
-        painter.InkLine(fringe, Palette.White, 5f, 2.5f);
-        var lower = new VectorPath().RoundRect(-108f, -10f, 216f, 74f, 26f);
-        Shading.Blob(painter, lower, color.Darker(0.08f), Outline.Regular, 0.2f);
-        var upper = new VectorPath().RoundRect(-108f, -66f, 216f, 78f, 30f);
-        Shading.Blob(painter, upper, color, Outline.Regular, 0.55f);
-        Stripes(painter, upper, -70f, 12f);
-        Stripes(painter, lower, -10f, 64f);
-        painter.Stroke(new VectorPath().MoveTo(-80f, 4f).QuadTo(0f, 12f, 80f, 4f), new StrokeStyle(color.Darker(0.3f), 4f));
-        Fluff(painter, -60f, -40f, 150f, 40f);
+        var front = new VectorPath().MoveTo(-92f, -56f).CubicTo(-92f, -92f, 92f, -92f, 92f, -56f).LineTo(96f, 84f)
+            .QuadTo(48f, 96f, 0f, 88f).QuadTo(-48f, 96f, -96f, 84f).Close();
+        Shading.Blob(painter, front, color, Outline.Regular, 0.45f);
+        painter.Save();
+        painter.Clip(front);
+        painter.Fill(new VectorPath().Ellipse(0f, -52f, 110f, 16f), Paint.Solid(color.Darker(0.3f).WithAlpha(0.35f)) with { Blur = 8f });
+        painter.Fill(new VectorPath().Rect(-110f, 36f, 220f, 10f).Rect(-110f, 54f, 220f, 6f), Palette.White.WithAlpha(0.92f));
+        painter.Fill(new VectorPath().Rect(-110f, 46f, 220f, 8f), color.Darker(0.2f).WithAlpha(0.7f));
+        painter.Restore();
+        var hem = new VectorPath();
+        for (var x = -84f; x < 84f; x += 14f)
+        {
+            hem.MoveTo(x, 72f).LineTo(x + 7f, 72f);
+        }
+        painter.Stroke(hem, new StrokeStyle(color.Lighter(0.5f), 3f));
+        Terry(painter, -70f, -36f, 140f, 62f, color);
     }
 
-    /// <summary>A tissue box with a white tissue puffing out of its top.</summary>
+    /// <summary>A tissue box with one soft tissue pulled up out of its slot, ready to take.</summary>
     public static void TissueBox(IPainter painter, PaintColor color)
     {
         painter.Shadow(0f, 96f, 110f, 12f);
@@ -39,31 +51,50 @@ public static class WipeToolShapes
             ShapePaths.Heart(hearts, x, y, 14f);
         }
         painter.Fill(hearts, Palette.White.WithAlpha(0.8f));
-        painter.FillOutlined(new VectorPath().Ellipse(0f, -12f, 58f, 12f), color.Darker(0.55f), Outline.Fine);
-        var tissue = new VectorPath().MoveTo(-52f, -12f)
-            .CubicTo(-80f, -50f, -50f, -92f, -22f, -78f).CubicTo(-18f, -118f, 30f, -120f, 30f, -84f)
-            .CubicTo(64f, -100f, 86f, -56f, 52f, -12f).QuadTo(0f, -2f, -52f, -12f).Close();
-        Shading.Blob(painter, tissue, Palette.White, Outline.Regular, 0.3f);
-        var creases = new VectorPath().MoveTo(-20f, -74f).QuadTo(-10f, -44f, -22f, -18f).MoveTo(28f, -80f).QuadTo(16f, -46f, 24f, -16f);
-        painter.Stroke(creases, new StrokeStyle(Palette.Sky.Lighter(0.2f), 4f));
+        painter.FillOutlined(new VectorPath().Ellipse(0f, -12f, 60f, 12f), color.Darker(0.55f), Outline.Fine);
+        var sheet = new VectorPath().MoveTo(-44f, -12f).CubicTo(-60f, -34f, -62f, -62f, -44f, -78f).QuadTo(-20f, -70f, -8f, -84f)
+            .CubicTo(0f, -104f, 14f, -118f, 30f, -122f).CubicTo(28f, -100f, 40f, -86f, 58f, -80f).CubicTo(54f, -54f, 58f, -30f, 44f, -12f)
+            .QuadTo(0f, -4f, -44f, -12f).Close();
+        painter.FillOutlined(sheet, Paint.Linear(-40f, -120f, 40f, -10f, Palette.White, Palette.Sky.Lighter(0.65f)), Outline.Regular);
+        var folds = new VectorPath().MoveTo(-6f, -80f).QuadTo(-14f, -46f, -4f, -16f).MoveTo(26f, -104f).QuadTo(14f, -60f, 22f, -16f)
+            .MoveTo(-40f, -72f).QuadTo(-34f, -40f, -28f, -14f);
+        painter.Stroke(folds, new StrokeStyle(Palette.Sky.Lighter(0.1f).WithAlpha(0.7f), 3.5f));
+        Shading.Gloss(painter, -30f, -56f, 12f, 6f, 0.8f);
     }
 
-    /// <summary>One soft tissue with wavy edges, a second layer peeping out behind it.</summary>
+    /// <summary>One soft paper tissue: a square sheet with a quilted dotted border and a corner folded over.</summary>
     public static void Tissue(IPainter painter)
     {
-        painter.Shadow(10f, 112f, 84f, 10f, 0.18f);
-        var back = SoftSheet(8f, 10f, 4f);
-        painter.FillOutlined(back, Paint.Linear(-80f, -90f, 80f, 110f, Palette.Sky.Lighter(0.7f), Palette.Sky.Lighter(0.35f)), Outline.Regular);
-        var sheet = SoftSheet(-4f, -4f, 0f);
-        painter.Fill(sheet, Paint.Linear(-80f, -100f, 80f, 100f, Palette.White, Palette.Sky.Lighter(0.7f)));
+        painter.Shadow(8f, 104f, 84f, 9f, 0.16f);
+        var sheet = new VectorPath().MoveTo(-84f, -90f).QuadTo(-40f, -98f, 0f, -90f).QuadTo(30f, -84f, 44f, -92f).LineTo(92f, -44f)
+            .QuadTo(86f, 0f, 94f, 40f).QuadTo(98f, 70f, 88f, 92f).QuadTo(40f, 84f, 0f, 94f).QuadTo(-44f, 100f, -88f, 90f)
+            .QuadTo(-96f, 44f, -88f, 0f).QuadTo(-82f, -44f, -84f, -90f).Close();
+        painter.Fill(sheet, Paint.Linear(-80f, -90f, 80f, 90f, Palette.White, Palette.Sky.Lighter(0.7f)));
         painter.Save();
         painter.Clip(sheet);
-        painter.Fill(new VectorPath().Ellipse(70f, 90f, 90f, 50f), Paint.Solid(Palette.Sky.WithAlpha(0.3f)) with { Blur = 16f });
+        painter.Fill(new VectorPath().Ellipse(60f, 80f, 90f, 50f), Paint.Solid(Palette.Sky.WithAlpha(0.25f)) with { Blur = 16f });
         painter.Restore();
+        var dots = new VectorPath();
+        for (var i = 0; i <= 8; i++)
+        {
+            var u = -68f + i * 17f;
+            dots.Circle(u, 74f, 3.5f).Circle(-70f, u, 3.5f);
+            if (u < 20f)
+            {
+                dots.Circle(u, -72f, 3.5f);
+            }
+
+            if (u > -20f)
+            {
+                dots.Circle(74f, u, 3.5f);
+            }
+        }
+        painter.Fill(dots, Palette.Sky.Lighter(0.15f).WithAlpha(0.85f));
         painter.Stroke(sheet, Outline.Of(Outline.Regular));
-        var creases = new VectorPath().MoveTo(-78f, -70f).QuadTo(-10f, 10f, 74f, 76f).MoveTo(10f, -88f).QuadTo(30f, -30f, 84f, -10f);
-        painter.Stroke(creases, new StrokeStyle(Palette.Sky.WithAlpha(0.5f), 4f));
-        Shading.Gloss(painter, -38f, -52f, 34f, 14f, 0.9f);
+        var corner = new VectorPath().MoveTo(44f, -92f).QuadTo(56f, -52f, 48f, -40f).QuadTo(70f, -44f, 92f, -44f).Close();
+        painter.FillOutlined(corner, Paint.Linear(44f, -92f, 92f, -40f, Palette.Sky.Lighter(0.55f), Palette.White), Outline.Fine);
+        painter.Stroke(new VectorPath().MoveTo(-60f, -40f).QuadTo(-10f, 10f, 50f, 50f), new StrokeStyle(Palette.Sky.WithAlpha(0.4f), 4f));
+        Shading.Gloss(painter, -40f, -50f, 30f, 12f, 0.9f);
     }
 
     /// <summary>A cotton swab lying along the x axis: a pink stick with a fluffy white bud at each end.</summary>
@@ -88,50 +119,16 @@ public static class WipeToolShapes
         }
     }
 
-    /// <summary>A soft square sheet with gently waving edges, turned by <paramref name="degrees"/>.</summary>
-    private static VectorPath SoftSheet(float dx, float dy, float degrees)
-    {
-        const int count = 40;
-        Span<System.Numerics.Vector2> points = stackalloc System.Numerics.Vector2[count];
-        var turn = degrees * MathF.PI / 180f;
-        for (var i = 0; i < count; i++)
-        {
-            var a = i * MathF.Tau / count;
-            var (c, s) = (MathF.Cos(a), MathF.Sin(a));
-            var wobble = 1f + 0.05f * MathF.Sin(a * 7f + 0.6f);
-            var x = MathF.Sign(c) * MathF.Pow(MathF.Abs(c), 0.55f) * 94f * wobble;
-            var y = MathF.Sign(s) * MathF.Pow(MathF.Abs(s), 0.55f) * 98f * wobble;
-            points[i] = new System.Numerics.Vector2(dx + x * MathF.Cos(turn) - y * MathF.Sin(turn), dy + x * MathF.Sin(turn) + y * MathF.Cos(turn));
-        }
-        var start = (points[0] + points[1]) / 2f;
-        var path = new VectorPath().MoveTo(start.X, start.Y);
-        for (var i = 1; i <= count; i++)
-        {
-            var corner = points[i % count];
-            var next = (corner + points[(i + 1) % count]) / 2f;
-            path.QuadTo(corner.X, corner.Y, next.X, next.Y);
-        }
-        return path.Close();
-    }
-
-    private static void Stripes(IPainter painter, VectorPath clip, float top, float bottom)
-    {
-        painter.Save();
-        painter.Clip(clip);
-        painter.Fill(new VectorPath().Rect(46f, top, 12f, bottom - top).Rect(68f, top, 7f, bottom - top), Palette.White.WithAlpha(0.85f));
-        painter.Restore();
-    }
-
     /// <summary>Little loops of terry cloth.</summary>
-    private static void Fluff(IPainter painter, float x, float y, float w, float h)
+    private static void Terry(IPainter painter, float x, float y, float w, float h, PaintColor color)
     {
         var loops = new VectorPath();
         var random = new Random(5);
-        for (var i = 0; i < 10; i++)
+        for (var i = 0; i < 16; i++)
         {
             var (lx, ly) = (x + random.NextSingle() * w, y + random.NextSingle() * h);
             loops.MoveTo(lx - 5f, ly).QuadTo(lx, ly - 6f, lx + 5f, ly);
         }
-        painter.Stroke(loops, new StrokeStyle(Palette.White.WithAlpha(0.55f), 3f));
+        painter.Stroke(loops, new StrokeStyle(color.Lighter(0.6f).WithAlpha(0.7f), 3f));
     }
 }

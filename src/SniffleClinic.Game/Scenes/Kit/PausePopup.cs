@@ -19,7 +19,7 @@ public static class PausePopup
         parent.Box("backdrop", ScenePalette.Backdrop, Canvas.Width, Canvas.Height);
         var popup = parent.Picture("popup", "ui/panel", 0f, 120f);
         popup.Transform.LocalScale = Vector3.Zero;
-        popup.Text("title", "Paused", 0f, 190f, 72f, ScenePalette.Cream);
+        popup.Text("title", "Paused", 0f, 190f, 72f, ScenePalette.Teal);
         popup.Button("resume", "ui/play", -170f, -90f, pause.ResumeClick, 0.6f);
         popup.Button("home", "ui/buttons/home", 170f, -90f, pause.Home);
         parent.SetActive(false);

@@ -47,6 +47,7 @@ public static class ShellParts
     {
         var loading = canvas.Node("loading");
         loading.Box("backdrop", ScenePalette.Backdrop, Canvas.Width, Canvas.Height);
+        loading.Picture("logo", "ui/logo", 0f, 615f, 0.72f);
         var panel = loading.Picture("panel", "ui/loading/panel", 0f, -40f);
         var drop = panel.Picture("drop", "ui/loading/drop", 0f, 0f);
         drop.Transform.LocalScale = Vector3.Zero;

@@ -25,6 +25,15 @@ public static class GelSound
         }
 
         Droplet.Add(samples, Signal.Length(0.04f), 180f, 420f, 0.14f, 0.6f);
+
+        // Low-passed pink noise drifts: take out what lies under hearing, so the gel carries no offset.
+        var rumble = Biquad.HighPass(70f, 0.7071f);
+        for (int i = 0; i < samples.Length; i++)
+        {
+            samples[i] = rumble.Process(samples[i]);
+        }
+
+        Signal.FadeOut(samples, Signal.Length(0.03f));
         Signal.Normalise(samples, 0.65f);
         return samples;
     }

@@ -25,6 +25,9 @@ public enum Material
 /// <summary>The sound of picking a tool up, one voice per material.</summary>
 public static class PickUpSound
 {
+    /// <summary>The sound book's name of a material's pick-up sound, which is also its source's on the sound controller.</summary>
+    public static string NameOf(Material material) => "pickUp" + material;
+
     public static float[] Render(Material material)
     {
         var samples = new float[Signal.Length(0.2f)];
