@@ -33,30 +33,47 @@ internal sealed class GameSession
 
     public JsonFilePreferenceStore Store { get; }
 
+    /// <param name="saving">False reads the progress but writes nothing in the data folder: no preferences, analytics or reminders.</param>
     /// <exception cref="OptionException">The --scene option names no scene of the game.</exception>
-    public static GameSession Create(HostOptions options, HostSettings settings, DataFolder folder, HostLog log)
+    public static GameSession Create(HostOptions options, HostSettings settings, DataFolder folder, HostLog log, bool saving) =>
+        Create(NewLoop(options, log), options, settings, folder, saving);
+
+    /// <summary>A loop with the game's pictures and scenes, writing to the log: quick, so --scene is checked before anything slow starts.</summary>
+    /// <exception cref="OptionException">The --scene option names no scene of the game.</exception>
+    public static GameLoop NewLoop(HostOptions options, HostLog log)
     {
         var loop = new GameLoop(log.Write);
-        var write = loop.Log.Write;
         GameBoot.Configure(loop);
         if (options.Scene is { } scene && loop.Scenes.IndexOf(scene) < 0)
         {
             throw new OptionException($"no scene is called \"{scene}\"; the scenes are {string.Join(", ", loop.Scenes.Names)}");
         }
 
+        return loop;
+    }
+
+    /// <summary>The loop with the desktop's services and the preference store; may run on another thread while nothing else uses the loop.</summary>
+    /// <param name="saving">False reads the progress but writes nothing in the data folder: no preferences, analytics or reminders.</param>
+    public static GameSession Create(GameLoop loop, HostOptions options, HostSettings settings, DataFolder folder, bool saving)
+    {
+        var write = loop.Log.Write;
         var application = new DesktopApplication(
             settings.ApplicationIdentifier,
             new BrowserOpener(write),
             // The demo ads need no network, so the interfaces alone tell whether the machine is online.
             ReachabilityMonitor.ForAddress(null));
         loop.Services.Set<IApplication>(application);
-        loop.Services.Set<IAnalyticsService>(new JsonLinesAnalytics(folder.Root, settings.AnalyticsMaxFileBytes, TimeProvider.System, write));
-        loop.Services.Set<INotificationService>(new FileNotificationService(folder.Root, TimeProvider.System, write));
+        if (saving)
+        {
+            loop.Services.Set<IAnalyticsService>(new JsonLinesAnalytics(folder.Root, settings.AnalyticsMaxFileBytes, TimeProvider.System, write));
+            loop.Services.Set<INotificationService>(new FileNotificationService(folder.Root, TimeProvider.System, write));
+        }
+
         loop.Services.Set(new LinkSettings(settings.Links.PrivacyPolicy, settings.Links.StoreDetails, settings.Links.DeveloperPage));
         DemoAds.Install(loop, settings.Ads.Enabled);
         write(settings.Ads.Enabled ? "ads: demo placeholders" : "ads: off");
 
-        var store = new JsonFilePreferenceStore(folder.PreferencesFile, write);
+        var store = new JsonFilePreferenceStore(folder.PreferencesFile, write, saves: saving);
         if (options.ResetProgress)
         {
             store.DeleteAll();
@@ -64,7 +81,7 @@ internal sealed class GameSession
         }
 
         MyUtils.Store = store;
-        write($"data folder: {folder.Root}");
+        write(saving ? $"data folder: {folder.Root}" : $"data folder: {folder.Root} (read only: nothing is saved this run)");
         return new GameSession(options, loop, application, store);
     }
 

@@ -47,5 +47,15 @@ public sealed class HostLog : IDisposable
         }
     }
 
-    public void Dispose() => file?.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            file?.Dispose();
+        }
+        catch (IOException)
+        {
+            // The lines still held for a full disk are lost; the run still ends cleanly.
+        }
+    }
 }

@@ -26,6 +26,17 @@ public static class HostRunner
                 return Success;
             }
 
+            if (options.BareWindow)
+            {
+                if (DisplayProbe.Problem() is { } bareProblem)
+                {
+                    Console.Error.WriteLine(bareProblem);
+                    return BadUsage;
+                }
+
+                return BareWindow.Run(options.Window ?? WindowSize.Default);
+            }
+
             settings = SettingsLoader.Load();
             if (options.Gallery is { } gallery)
             {
@@ -42,42 +53,60 @@ public static class HostRunner
         }
         catch (Exception e) when (e is OptionException or IOException)
         {
-            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(TerminalText.Printable(e.Message));
             return BadUsage;
         }
 
-        if (!options.Headless && !DisplayProbe.CanOpenDisplay())
+        if (!options.Headless && DisplayProbe.Problem() is { } displayProblem)
         {
-            Console.Error.WriteLine(DisplayProbe.NoDisplayMessage);
+            Console.Error.WriteLine(displayProblem);
             return BadUsage;
         }
 
-        using var log = new HostLog(folder.Root, options.Verbose);
+        // Progress is kept only by the one copy of the game that holds the folder, and only where it can be written.
+        var writeProblem = folder.WriteProblem();
+        using var folderLock = writeProblem is null ? DataFolderLock.TryTake(folder.Root) : null;
+        var saving = folderLock is not null;
+        if (writeProblem is not null)
+        {
+            Console.Error.WriteLine($"sniffle-clinic: the data folder {folder.Root} cannot be written ({writeProblem}); progress will not be kept this time");
+        }
+        else if (!saving)
+        {
+            Console.Error.WriteLine($"sniffle-clinic: another copy of the game is using {folder.Root}; this one plays without saving progress");
+        }
+        else
+        {
+            StartupProfile.Start(folder.Root);
+        }
+
+        using var log = new HostLog(saving ? folder.Root : null, options.Verbose);
         try
         {
-            return Play(options, settings, folder, log);
+            return Play(options, settings, folder, log, saving);
         }
         catch (OptionException e)
         {
-            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(TerminalText.Printable(e.Message));
             return BadUsage;
         }
         catch (Exception e)
         {
             log.Write($"error: the host stopped: {e}");
-            Console.Error.WriteLine($"Sniffle Clinic stopped on an error: {e.GetType().Name}: {e.Message} (see {Path.Combine(folder.Root, HostLog.FileName)})");
+            var details = saving ? $" (see {Path.Combine(folder.Root, HostLog.FileName)})" : "";
+            Console.Error.WriteLine($"Sniffle Clinic stopped on an error: {e.GetType().Name}: {e.Message}{details}");
             return Failure;
         }
     }
 
-    private static int Play(HostOptions options, HostSettings settings, DataFolder folder, HostLog log)
+    private static int Play(HostOptions options, HostSettings settings, DataFolder folder, HostLog log, bool saving)
     {
-        if (options.Bench)
+        if (!options.Headless && !options.Bench)
         {
-            options = options with { Scene = HostBenchmark.Scene };
+            return WindowRunner.Run(options, settings, folder, log, saving);
         }
 
-        var session = GameSession.Create(options, settings, folder, log);
+        var session = GameSession.Create(options, settings, folder, log, saving);
         try
         {
             if (options.Bench)
@@ -85,7 +114,7 @@ public static class HostRunner
                 return HostBenchmark.Run(session, options, settings);
             }
 
-            return options.Headless ? HeadlessRunner.Run(session, options.Frames) : WindowRunner.Run(session, options, settings);
+            return HeadlessRunner.Run(session, options.Frames, options.Stats ? new FrameStats() : null);
         }
         finally
         {

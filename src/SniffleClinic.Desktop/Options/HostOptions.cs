@@ -40,5 +40,11 @@ public sealed record HostOptions
     /// <summary>Measures the renderer against a bare loop instead of playing.</summary>
     public bool Bench { get; init; }
 
+    /// <summary>Opens an empty window, draws one frame and exits: the yardstick of the start-up bench.</summary>
+    public bool BareWindow { get; init; }
+
+    /// <summary>Prints frame times and garbage collections at exit.</summary>
+    public bool Stats { get; init; }
+
     public bool Help { get; init; }
 }

@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Configuration;
 using SniffleClinic.Desktop.Services;
 
 namespace SniffleClinic.Desktop.Options;
@@ -20,13 +19,13 @@ public static class SettingsLoader
         HostSettings settings;
         try
         {
-            var configuration = new ConfigurationBuilder()
-                .AddJsonFile(Path.GetFullPath(jsonPath), optional: false, reloadOnChange: false)
-                .AddEnvironmentVariables(environmentPrefix)
-                .Build();
-            settings = configuration.Get<HostSettings>(binder => binder.ErrorOnUnknownConfiguration = true) ?? new HostSettings();
+            settings = new HostSettings();
+            foreach (var (key, value) in SettingSources.Read(Path.GetFullPath(jsonPath), environmentPrefix))
+            {
+                SettingKeys.Apply(settings, key, value);
+            }
         }
-        catch (FileNotFoundException)
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
             throw new OptionException($"settings file {jsonPath} is missing");
         }

@@ -13,6 +13,24 @@ public sealed class DataFolder
 
     public string PreferencesFile => Path.Combine(Root, PreferencesFileName);
 
+    /// <summary>Why no file can be written in the folder (read-only, not the player's, a full disk ...), or null when one can.</summary>
+    public string? WriteProblem()
+    {
+        var probe = Path.Combine(Root, $".write-test-{Guid.NewGuid():N}");
+        try
+        {
+            using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+            }
+
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
+        }
+    }
+
     /// <summary>
     /// Uses <paramref name="explicitDirectory"/> when given, else <c>$XDG_DATA_HOME/sniffle-clinic</c>,
     /// else <c>~/.local/share/sniffle-clinic</c>, and creates it. Throws <see cref="IOException"/>

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using SniffleClinic.Desktop.Hosting;
 using SniffleClinic.Engine.Platform;
 using SniffleClinic.Engine.Storage;
 
@@ -15,6 +16,9 @@ namespace SniffleClinic.Desktop.Services;
 public sealed class FileNotificationService : INotificationService
 {
     public const string FileName = "notifications.json";
+
+    /// <summary>The file holds one channel and one reminder; anything past this is not it.</summary>
+    public const int MaxFileBytes = 1024 * 1024;
 
     private static readonly JsonSerializerOptions JsonOptions = new()
     {
@@ -87,7 +91,7 @@ public sealed class FileNotificationService : INotificationService
         text.AppendLine(CultureInfo.InvariantCulture, $"Notification channels: {(channels.Count == 0 ? "none" : channels.Count)}");
         foreach (var channel in channels)
         {
-            text.AppendLine(CultureInfo.InvariantCulture, $"  {channel.Id}: {channel.Name} ({channel.Description}), importance {channel.Importance}");
+            text.AppendLine(CultureInfo.InvariantCulture, $"  {Shown(channel.Id)}: {Shown(channel.Name)} ({Shown(channel.Description)}), importance {channel.Importance}");
         }
 
         var now = time.GetUtcNow();
@@ -99,15 +103,15 @@ public sealed class FileNotificationService : INotificationService
             var repeat = notification.RepeatInterval > TimeSpan.Zero
                 ? string.Create(CultureInfo.InvariantCulture, $"every {notification.RepeatInterval.TotalHours:0.##} h")
                 : "once";
-            text.AppendLine(CultureInfo.InvariantCulture, $"  \"{notification.Title}\"");
-            text.AppendLine(CultureInfo.InvariantCulture, $"    \"{notification.Text}\"");
-            text.AppendLine(CultureInfo.InvariantCulture, $"    {due}, {repeat}, channel {notification.ChannelId}, icons {notification.SmallIcon} and {notification.LargeIcon}");
+            text.AppendLine(CultureInfo.InvariantCulture, $"  \"{Shown(notification.Title)}\"");
+            text.AppendLine(CultureInfo.InvariantCulture, $"    \"{Shown(notification.Text)}\"");
+            text.AppendLine(CultureInfo.InvariantCulture, $"    {due}, {repeat}, channel {Shown(notification.ChannelId)}, icons {Shown(notification.SmallIcon)} and {Shown(notification.LargeIcon)}");
         }
 
         return text.ToString();
     }
 
-    /// <summary>The first time the notification is due at or after <paramref name="now"/>; null when it will not fire again.</summary>
+    /// <summary>The first time the notification is due at or after <paramref name="now"/>; null when it will not fire again before the calendar ends.</summary>
     internal static DateTimeOffset? NextFireTime(ScheduledNotification notification, DateTimeOffset now)
     {
         if (notification.FireTime >= now)
@@ -121,9 +125,19 @@ public sealed class FileNotificationService : INotificationService
             return null;
         }
 
-        var periods = ((now - notification.FireTime).Ticks + interval - 1) / interval;
+        // Whole periods past the first time, rounded up, without overflowing for a huge interval from the file.
+        var late = (now - notification.FireTime).Ticks;
+        var periods = late / interval + (late % interval == 0 ? 0 : 1);
+        if (periods > (DateTimeOffset.MaxValue - notification.FireTime).Ticks / interval)
+        {
+            return null;
+        }
+
         return notification.FireTime + TimeSpan.FromTicks(interval * periods);
     }
+
+    // The file can be edited by anyone: what it holds reaches the terminal only as plain text.
+    private static string Shown(string text) => TerminalText.Printable(text);
 
     private string LocalText(DateTimeOffset at) =>
         TimeZoneInfo.ConvertTime(at, time.LocalTimeZone).ToString("yyyy-MM-dd HH:mm:ss zzz", CultureInfo.InvariantCulture);
@@ -145,7 +159,7 @@ public sealed class FileNotificationService : INotificationService
         string problem;
         try
         {
-            var state = JsonSerializer.Deserialize<NotificationState>(File.ReadAllBytes(path), JsonOptions);
+            var state = JsonSerializer.Deserialize<NotificationState>(SmallFile.ReadAllBytes(path, MaxFileBytes), JsonOptions);
             if (state is not null && !state.Channels.Contains(null!) && !state.Scheduled.Contains(null!))
             {
                 channels.AddRange(state.Channels);

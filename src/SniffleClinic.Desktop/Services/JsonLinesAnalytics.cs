@@ -44,7 +44,14 @@ public sealed class JsonLinesAnalytics : IAnalyticsService
                 File.Move(path, rotatedPath, overwrite: true);
             }
 
-            using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+            using var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
+            if (stream.Length > 0 && !EndsALine(stream))
+            {
+                // A run that stopped half-way through a line: this event starts a line of its own.
+                stream.Write("\n"u8);
+            }
+
+            stream.Seek(0, SeekOrigin.End);
             stream.Write(line);
             failing = false;
         }
@@ -56,6 +63,12 @@ public sealed class JsonLinesAnalytics : IAnalyticsService
                 failing = true;
             }
         }
+    }
+
+    private static bool EndsALine(FileStream stream)
+    {
+        stream.Seek(-1, SeekOrigin.End);
+        return stream.ReadByte() == '\n';
     }
 
     private byte[] Line(string eventName, string parameterName, string parameterValue)

@@ -25,6 +25,9 @@ public sealed class SceneManager
     /// <summary>Holds the objects that survive scene loads.</summary>
     public Scene Persistent { get; }
 
+    /// <summary>Raised, after the error is logged, when a load names a scene that is not in the list; the active scene stays.</summary>
+    public event Action<SceneLoad>? LoadFailed;
+
     /// <summary>Scene names in build order.</summary>
     public IReadOnlyList<string> Names => list.Select(s => s.Name).ToList();
 
@@ -95,7 +98,9 @@ public sealed class SceneManager
         if (index < 0)
         {
             loop.Log.Error($"scene not found: {label} (the scene stays)");
-            return new SceneLoad(label, failed: true);
+            var failed = new SceneLoad(label, failed: true);
+            LoadFailed?.Invoke(failed);
+            return failed;
         }
 
         loop.Log.Write($"scene asked: {list[index].Name}");

@@ -5,20 +5,23 @@ public static class AtomicFile
 {
     /// <summary>
     /// Writes the bytes to a temporary file beside <paramref name="path"/>, flushes it to disk and
-    /// renames it over the old file, so a crash leaves either the old or the new content.
+    /// renames it over the old file, then flushes the folder, so a crash or a power cut leaves either
+    /// the old or the new content.
     /// </summary>
+    /// <remarks>Each write has a temporary file of its own name, so one left behind by a crash (or a folder of that name) is never in the way.</remarks>
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
-        var temporary = path + ".tmp";
+        var temporary = $"{path}.{Guid.NewGuid():N}.tmp";
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
 
             File.Move(temporary, path, overwrite: true);
+            FolderFlush.Flush(Path.GetDirectoryName(Path.GetFullPath(path))!);
         }
         catch
         {

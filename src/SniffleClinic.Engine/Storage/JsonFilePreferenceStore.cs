@@ -2,11 +2,15 @@ namespace SniffleClinic.Engine.Storage;
 
 /// <summary>
 /// The preference store kept in a JSON file. Every change is written at once (setting a value that
-/// is already stored writes nothing), so an unlock survives a crash a moment later. A file that
-/// cannot be read is renamed aside, reported once, and play starts from defaults.
+/// is already stored writes nothing), so an unlock survives a crash a moment later. A damaged file
+/// is renamed aside, reported once, and play starts from defaults; a file that may not be read is
+/// left as it is and this run plays from defaults without saving.
 /// </summary>
 public sealed class JsonFilePreferenceStore : IPreferenceStore
 {
+    /// <summary>A preference file is a few hundred bytes; anything past this is not one.</summary>
+    public const int MaxFileBytes = 1024 * 1024;
+
     private readonly MemoryPreferenceStore values = new();
     private readonly string filePath;
     private readonly Action<string> log;
@@ -16,16 +20,17 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
 
     /// <param name="filePath">The preference file; its folder must exist.</param>
     /// <param name="log">Receives a line for a damaged file or a failed write.</param>
-    public JsonFilePreferenceStore(string filePath, Action<string> log)
-        : this(filePath, log, TimeProvider.System)
+    /// <param name="saves">False reads the file and never writes it, nor moves a damaged one aside (another copy of the game owns it).</param>
+    public JsonFilePreferenceStore(string filePath, Action<string> log, bool saves = true)
+        : this(filePath, log, TimeProvider.System, saves)
     {
     }
 
-    internal JsonFilePreferenceStore(string filePath, Action<string> log, TimeProvider time)
+    internal JsonFilePreferenceStore(string filePath, Action<string> log, TimeProvider time, bool saves = true)
     {
         this.filePath = Path.GetFullPath(filePath);
         this.log = log;
-        saveBlocked = !Load(time);
+        saveBlocked = !Load(time, saves) || !saves;
     }
 
     public int GetInt(string key) => values.GetInt(key);
@@ -80,25 +85,37 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
         }
     }
 
-    /// <summary>Reads the file; false when a damaged file could not be moved out of the way.</summary>
-    private bool Load(TimeProvider time)
+    /// <summary>Reads the file; false when it must not be written over (it may not be read, or a damaged one could not be moved out of the way).</summary>
+    private bool Load(TimeProvider time, bool moveAside)
     {
         string? problem;
         try
         {
-            problem = PreferenceFile.TryRead(File.ReadAllBytes(filePath), values);
+            problem = PreferenceFile.TryRead(SmallFile.ReadAllBytes(filePath, MaxFileBytes), values);
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException e)
+        {
+            // Not damage: the progress in it is fine, so it is neither moved nor written over.
+            log($"preferences file {filePath} may not be read ({e.Message}); started from defaults and will not save this run");
+            return false;
+        }
+        catch (IOException e)
         {
             problem = e.Message;
         }
 
         if (problem is null)
         {
+            return true;
+        }
+
+        if (!moveAside)
+        {
+            log($"preferences file {filePath} could not be read ({problem}); started from defaults");
             return true;
         }
 

@@ -67,17 +67,23 @@ public sealed class EventSystem : FrameSystem
     /// <summary>Delivers this frame's pointer events.</summary>
     public override void Step()
     {
+        if (input.PointerReleasedThisFrame && pressing)
+        {
+            Release();
+        }
+
         if (input.PointerPressedThisFrame)
         {
             Press();
+            // A click quicker than a frame: down, up and click all in this frame.
+            if (!input.IsPointerPressed)
+            {
+                Release();
+            }
         }
         else if (!pressing)
         {
             return;
-        }
-        else if (input.PointerReleasedThisFrame)
-        {
-            Release();
         }
         else if (input.PointerDelta != Vector2.Zero)
         {
@@ -90,9 +96,11 @@ public sealed class EventSystem : FrameSystem
 
     private void Press()
     {
-        var hit = Raycast(input.PointerScreenPosition);
+        var hit = Raycast(input.PointerPressScreenPosition);
         pressing = true;
         Fill();
+        data.Position = input.PointerPressScreenPosition;
+        data.WorldPosition = camera.ScreenToWorld(data.Position);
         data.PressPosition = data.Position;
         data.PressedObject = hit;
         data.Dragging = false;
@@ -124,6 +132,8 @@ public sealed class EventSystem : FrameSystem
     private void Release()
     {
         Fill();
+        data.Position = input.PointerReleaseScreenPosition;
+        data.WorldPosition = camera.ScreenToWorld(data.Position);
         var releasedOver = clickEligible ? FindHandler<IPointerClickHandler>(Raycast(data.Position)) : null;
         Deliver(ref upTarget, nameof(IPointerUpHandler.OnPointerUp), PointerUpCall);
         if (clickEligible && releasedOver == clickTarget)

@@ -6,7 +6,8 @@ namespace SniffleClinic.Engine.UI;
 /// <summary>Pointer and key state: the host (or a test, or the scripted player) sets it, the game reads it.</summary>
 /// <remarks>
 /// What is set between frames is taken at the start of the next frame's input phase and stays the same for the
-/// whole frame; a key pressed and released between two frames still reads as down (and up) in that frame.
+/// whole frame; a key or the pointer pressed and released between two frames still reads as down (and up) in that
+/// frame, so a click quicker than a frame is not lost.
 /// </remarks>
 public sealed class Input : FrameSystem
 {
@@ -21,6 +22,10 @@ public sealed class Input : FrameSystem
     private readonly bool[] keysUp = new bool[KeyCount];
     private Vector2 pointerSet;
     private bool pressedSet;
+    private bool pressPending;
+    private bool releasePending;
+    private Vector2 pressSet;
+    private Vector2 releaseSet;
 
     public Input(GameLoop loop) : base(loop) => camera = loop.System<Camera>();
 
@@ -44,11 +49,28 @@ public sealed class Input : FrameSystem
     public bool PointerPressedThisFrame { get; private set; }
 
     /// <summary>True only in the frame the pointer was released.</summary>
+    /// <remarks>Both this and <see cref="PointerPressedThisFrame"/> are true in a frame that saw a whole quick click.</remarks>
     public bool PointerReleasedThisFrame { get; private set; }
+
+    // Where a press or release that came between two frames happened, so a quick click lands where it was made.
+    internal Vector2 PointerPressScreenPosition { get; private set; }
+
+    internal Vector2 PointerReleaseScreenPosition { get; private set; }
 
     /// <summary>Sets the pointer's window position and whether it is pressed.</summary>
     public void SetPointer(Vector2 screen, bool pressed)
     {
+        if (pressed && !pressedSet && !pressPending)
+        {
+            pressPending = true;
+            pressSet = screen;
+        }
+        else if (!pressed && pressedSet && !releasePending)
+        {
+            releasePending = true;
+            releaseSet = screen;
+        }
+
         pointerSet = screen;
         pressedSet = pressed;
     }
@@ -87,9 +109,14 @@ public sealed class Input : FrameSystem
     {
         PointerDelta = pointerSet - PointerScreenPosition;
         PointerScreenPosition = pointerSet;
-        PointerPressedThisFrame = pressedSet && !IsPointerPressed;
-        PointerReleasedThisFrame = !pressedSet && IsPointerPressed;
+        // Pressed: went down since last frame, either from up or again after a release in between.
+        PointerPressedThisFrame = pressPending && (!IsPointerPressed || releasePending);
+        PointerReleasedThisFrame = releasePending && (IsPointerPressed || PointerPressedThisFrame);
+        PointerPressScreenPosition = PointerPressedThisFrame ? pressSet : pointerSet;
+        PointerReleaseScreenPosition = PointerReleasedThisFrame ? releaseSet : pointerSet;
         IsPointerPressed = pressedSet;
+        pressPending = false;
+        releasePending = false;
 
         for (var i = 0; i < KeyCount; i++)
         {

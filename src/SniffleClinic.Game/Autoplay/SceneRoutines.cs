@@ -1,5 +1,6 @@
 using System.Collections;
 using SniffleClinic.Engine.Motion;
+using SniffleClinic.Engine.Physics;
 using SniffleClinic.Game.Scenes.Screens;
 using SniffleClinic.Game.Shell;
 
@@ -41,22 +42,27 @@ public static class SceneRoutines
         yield return PutOn(player, "capPanel", "cap");
     }
 
+    // Again until the zone wears one: an item caught while it still glides home is not taken.
     private static IEnumerator PutOn(ScriptedPlayer player, string panelName, string kind)
     {
-        var panel = player.Find(panelName);
-        var slide = panel?.GetComponent<PositionTweener>();
-        while (slide is null || slide.Factor < 1f)
+        while (!IsWorn(player, kind))
         {
-            yield return null;
-            panel = player.Find(panelName);
-            slide = panel?.GetComponent<PositionTweener>();
-        }
+            var slide = player.Find(panelName)?.GetComponent<PositionTweener>();
+            var zone = player.Find("Canvas/nurse/" + kind);
+            if (slide is null || slide.Factor < 1f || zone is null)
+            {
+                yield return null;
+                continue;
+            }
 
-        var item = panel!.Find(kind + player.Random.Next(1, 5));
-        var zone = player.Find("Canvas/nurse/" + kind);
-        if (item is not null && zone is not null)
-        {
-            yield return player.Finger.Drag(item, Finger.Target(zone));
+            if (slide.GameObject.Find(kind + player.Random.Next(1, 5)) is { } item)
+            {
+                yield return player.Finger.Drag(item, Finger.Target(zone));
+            }
         }
     }
+
+    // Someone else may have dressed the nurse already: a zone that took its item takes no more.
+    private static bool IsWorn(ScriptedPlayer player, string kind) =>
+        player.Find("Canvas/nurse/" + kind)?.GetComponent<BoxCollider>() is { Enabled: false };
 }

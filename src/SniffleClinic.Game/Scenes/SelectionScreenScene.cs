@@ -56,10 +56,11 @@ public static class SelectionScreenScene
             // The open level's star: its points shine out round the portrait, over the frame.
             var openFace = button.GameObject.Picture("openFace", "ui/star", 0f, 4f, 2.2f);
             openFace.SetActive(false);
-            button.GameObject.Button("videoBadge", "ui/video-badge", 104f, -104f, () => selection.WatchVideoPopup(level + 1), 0.8f);
+            var badge = button.GameObject.Button("videoBadge", "ui/video-badge", 104f, -104f, () => selection.WatchVideoPopup(level + 1), 0.8f);
             var face = button.GameObject.Picture("face", $"patients/{patient}/face", 0f, 10f);
             face.AddComponent<DimmedWhileLocked>().button = button;
             locks[k - 1] = button.GameObject.Picture("lock", "ui/lock", -96f, 100f, 0.7f);
+            button.GameObject.AddComponent(new LockedLevelNudge { button = button, padlock = locks[k - 1], videoBadge = badge.GameObject });
             button.GameObject.Picture("numberPlate", "ui/number-plate", -112f, -110f, 0.9f)
                 .Text("number", Labels[k - 1], 0f, 2f, 66f, ScenePalette.Ink, 100f).OutlineWidth = 0f;
             buttons[k] = button;
@@ -74,10 +75,10 @@ public static class SelectionScreenScene
         walker.AddComponent<TrackNurseAnimation>();
         selection.levelbuttons = buttons;
         selection.levelsLock = locks;
+        AddSettings(canvas);
         selection.watchVideoPopGo = AddPopup(canvas, "watchVideoPopup", "Open this patient?", "Watch a short video and the door opens!", selection, withWatch: true);
         selection.watchVideoFailedPopGo = AddPopup(canvas, "watchVideoFailedPopup", "No video right now", "Please check the internet and try again later.", selection, withWatch: false);
         selection.loading = ShellParts.AddLoadingPanel(canvas);
-        AddSettings(canvas);
         FinishEffects.Add(canvas);
         ShellParts.AddExitPopup(canvas, isMainMenu: false);
         ShellParts.AddFade(canvas);

@@ -29,6 +29,8 @@ public sealed class Exit : Behaviour
     public bool hasIconAd;
     public float exitDelay = 3f;
 
+    private Routine? release;
+
     /// <summary>Back to the launch values of the statics (a new run, or a test).</summary>
     public static void ResetForLaunch()
     {
@@ -53,11 +55,8 @@ public sealed class Exit : Behaviour
     {
         AdsWrapper.Instance?.ShowBigBanner(AdSize.MediumRectangle, AdPosition.Bottom);
         AdsWrapper.Instance?.ShowInterstitial();
-        if (hasIconAd)
-        {
-            GameObject.SetAsLastSibling();
-        }
-
+        // Always over whatever is open already (the pause pop-up, a video pop-up), not only with an icon ad.
+        PopupLayer.BringToFront(GameObject);
         exitPopupParent.SetActive(true);
         Loop.System<Tweens>().Scale(popup, new Vector3(0.9f), 0.2f).SetEase(Ease.Linear).IgnoreTimeScale();
         if (!stopAtLoading)
@@ -99,7 +98,20 @@ public sealed class Exit : Behaviour
 
     public void ExitPopupCloseDelay() => exitPopupParent.SetActive(false);
 
-    public void StopIEnum() => stopAtLoading = true;
+    public void StopIEnum()
+    {
+        stopAtLoading = true;
+        // A release already on its way would open the back key in the middle of the scene change.
+        release?.Stop();
+        release = null;
+    }
+
+    /// <summary>Lets the back key work again <see cref="exitDelay"/> seconds from now (the fade calls it once the scene is clear).</summary>
+    public void ReleaseBackKey()
+    {
+        release?.Stop();
+        release = StartCoroutine(EnableExitClick());
+    }
 
     public IEnumerator EnableExitClick()
     {

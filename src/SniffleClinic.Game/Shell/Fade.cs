@@ -5,16 +5,24 @@ using SniffleClinic.Engine.UI;
 namespace SniffleClinic.Game.Shell;
 
 /// <summary>The full-screen overlay: clears when a scene starts, darkens before a scene change.</summary>
+/// <remarks>
+/// While it darkens or clears it is the front-most object of its canvas and takes every touch; once clear it is off,
+/// measured on real time, so a pop-up that stops the game's time under it can still be reached.
+/// </remarks>
 public sealed class Fade : Behaviour
 {
     public Image imgOfFade = null!;
     public bool delayFadeInStart;
     public Exit? exit;
 
+    private Routine? clearing;
+    private bool leaving;
+
     protected override void Start()
     {
         exit = FindObjectOfType<Exit>();
         imgOfFade = GameObject.GetComponent<Image>()!;
+        Loop.Scenes.LoadFailed += ClearBack;
         if (delayFadeInStart)
         {
             Invoke(nameof(ScreenLoad), 1f);
@@ -25,16 +33,22 @@ public sealed class Fade : Behaviour
         }
     }
 
+    protected override void OnDestroy() => Loop.Scenes.LoadFailed -= ClearBack;
+
     public void ScreenLoad()
     {
+        GameObject.SetAsLastSibling();
         imgOfFade.CrossFadeAlpha(1f, 0f, true);
         imgOfFade.CrossFadeAlpha(0f, 2f, true);
-        StartCoroutine(DisableFadeImage());
+        Restart(DisableFadeImage(2f));
     }
 
     public void FadeIn()
     {
         exit?.StopIEnum();
+        leaving = true;
+        clearing?.Stop();
+        GameObject.SetAsLastSibling();
         imgOfFade.Enabled = true;
         imgOfFade.CrossFadeAlpha(0f, 0f, true);
         imgOfFade.CrossFadeAlpha(1f, 1f, true);
@@ -44,29 +58,49 @@ public sealed class Fade : Behaviour
     {
         imgOfFade.CrossFadeAlpha(1f, 0f, true);
         imgOfFade.CrossFadeAlpha(0f, 1f, true);
-        StartCoroutine(FadeOutE());
+        Restart(FadeOutE());
     }
 
     public void FadeInFadeOut()
     {
+        GameObject.SetAsLastSibling();
         imgOfFade.Enabled = true;
-        StartCoroutine(FadeInThenFadeOutAnimE());
+        Restart(FadeInThenFadeOutAnimE());
     }
 
-    private IEnumerator DisableFadeImage()
+    // The scene change this fade darkened for did not happen: clear back to this scene and give the back key back.
+    private void ClearBack(SceneLoad failed)
     {
-        yield return Wait.Seconds(2f);
+        if (!leaving)
+        {
+            return;
+        }
+
+        leaving = false;
+        imgOfFade.CrossFadeAlpha(0f, 1f, true);
+        Restart(DisableFadeImage(1f));
+    }
+
+    private void Restart(IEnumerator routine)
+    {
+        clearing?.Stop();
+        clearing = StartCoroutine(routine);
+    }
+
+    private IEnumerator DisableFadeImage(float seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
         imgOfFade.Enabled = false;
         // The registered exit may belong to a scene already gone; only a live one is released.
         if (Exit.exit is { IsDestroyed: false } registered && registered.GameObject.ActiveInHierarchy)
         {
-            registered.StartCoroutine(registered.EnableExitClick());
+            registered.ReleaseBackKey();
         }
     }
 
     private IEnumerator FadeOutE()
     {
-        yield return Wait.Seconds(1f);
+        yield return Wait.RealSeconds(1f);
         imgOfFade.Enabled = false;
     }
 
@@ -74,9 +108,9 @@ public sealed class Fade : Behaviour
     {
         imgOfFade.CrossFadeAlpha(0f, 0f, true);
         imgOfFade.CrossFadeAlpha(1f, 1f, true);
-        yield return Wait.Seconds(1.2f);
+        yield return Wait.RealSeconds(1.2f);
         imgOfFade.CrossFadeAlpha(0f, 1f, true);
-        yield return Wait.Seconds(1f);
+        yield return Wait.RealSeconds(1f);
         imgOfFade.Enabled = false;
     }
 }

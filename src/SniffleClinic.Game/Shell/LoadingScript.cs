@@ -14,7 +14,10 @@ public sealed class LoadingScript : Behaviour
     public float delay = 1.2f;
     public float time = 0.5f;
 
-    protected override void Start() => InvokeRepeating(nameof(DropAnimStart), 0.1f, delay);
+    // Only while shown: a panel hidden again (a load that failed) must not keep asking for drops.
+    protected override void OnEnable() => InvokeRepeating(nameof(DropAnimStart), 0.1f, delay);
+
+    protected override void OnDisable() => CancelInvoke(nameof(DropAnimStart));
 
     public void DropAnimStart() => StartCoroutine(DropsAnimation());
 

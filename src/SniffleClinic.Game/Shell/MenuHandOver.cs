@@ -17,6 +17,9 @@ public static class MenuHandOver
         AdsWrapper.Instance?.ShowInterstitial();
         yield return Wait.Seconds(1.5f);
         AnalyticsEvents.Send(loop, "LevelDesignEvents", parameterName, parameterValue);
-        loop.Scenes.Load(nextScene);
+        if (loop.Scenes.Load(nextScene).Failed)
+        {
+            loading.SetActive(false);
+        }
     }
 }

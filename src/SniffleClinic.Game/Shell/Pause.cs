@@ -17,6 +17,8 @@ public sealed class Pause : Behaviour
     public GameObject popup = null!;
     public int selectionSceneIndex = 2;
 
+    private Routine? opening;
+
     /// <summary>Back to the launch value of the static (a new run, or a test).</summary>
     public static void ResetForLaunch() => pauseClicked = false;
 
@@ -24,12 +26,13 @@ public sealed class Pause : Behaviour
     {
         AdsWrapper.Instance?.ShowBigBanner(AdSize.MediumRectangle, AdPosition.Bottom);
         AdsWrapper.Instance?.ShowInterstitial();
-        GameObject.SetAsLastSibling();
+        PopupLayer.BringToFront(GameObject);
         pauseClicked = true;
         Exit.stopExitPopUp = true;
         pausePopupParent.SetActive(true);
         AnalyticsEvents.Send(Loop, "LevelDesignEvents", "PauseClicked", AnalyticsEvents.Level(Constants.CHAR_NO));
-        StartCoroutine(OpenPopup());
+        opening?.Stop();
+        opening = StartCoroutine(OpenPopup());
     }
 
     public void ResumeClick()
@@ -37,6 +40,7 @@ public sealed class Pause : Behaviour
         AdsWrapper.Instance?.ShowBanner(AdSize.SmartBanner, AdPosition.Top);
         Exit.stopExitPopUp = false;
         pauseClicked = false;
+        StopOpening();
         Time.TimeScale = 1f;
         AnalyticsEvents.Send(Loop, "LevelDesignEvents", "ResumeClicked", AnalyticsEvents.Level(Constants.CHAR_NO));
         Loop.System<Tweens>().Scale(popup, Vector3.Zero, 0.2f).SetEase(Ease.Linear).IgnoreTimeScale();
@@ -49,9 +53,17 @@ public sealed class Pause : Behaviour
         Exit.stopExitPopUp = false;
         Exit.stopAtLoading = true;
         pauseClicked = false;
+        StopOpening();
         Time.TimeScale = 1f;
         AnalyticsEvents.Send(Loop, "LevelDesignEvents", "MainMenuClicked", AnalyticsEvents.Level(Constants.CHAR_NO));
         Loop.Scenes.Load(selectionSceneIndex);
+    }
+
+    // A resume or home during the opening must not be undone by the opening's own stop of time.
+    private void StopOpening()
+    {
+        opening?.Stop();
+        opening = null;
     }
 
     private IEnumerator OpenPopup()

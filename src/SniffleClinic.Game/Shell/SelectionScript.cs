@@ -78,6 +78,7 @@ public sealed class SelectionScript : Behaviour
     public void WatchVideoPopup(int rewardUnlockLevelNo)
     {
         rewardUnlocklevelNumber = rewardUnlockLevelNo;
+        PopupLayer.BringToFront(watchVideoPopGo);
         Loop.System<Tweens>().Scale(watchVideoPopGo, Vector3.One, 0.5f).SetEase(Ease.OutBack);
     }
 
@@ -106,8 +107,11 @@ public sealed class SelectionScript : Behaviour
         AnalyticsEvents.Send(Loop, "RewardAdEvent", "LevelSelection", "RewardWatched-" + n);
     }
 
-    public void RewardFailedCalled() =>
+    public void RewardFailedCalled()
+    {
+        PopupLayer.BringToFront(watchVideoFailedPopGo);
         Loop.System<Tweens>().Scale(watchVideoFailedPopGo, Vector3.One, 0.5f).SetEase(Ease.OutBack);
+    }
 
     public void close(GameObject popUp) =>
         Loop.System<Tweens>().Scale(popUp, Vector3.Zero, 0.5f).SetEase(Ease.InBack);

@@ -71,10 +71,15 @@ public sealed class StoryScript : Behaviour
         Constants.LEVEL_NO = Constants.CHAR_NO * 10;
         async = Loop.Scenes.LoadAsync(FirstScreenName);
         var load = async;
-        // A failed load never completes; the story scene then simply stays.
         while (!load.IsDone && !load.Failed)
         {
             yield return null;
+        }
+
+        // The scene is not there: the fade clears back to the story, and so does the loading screen.
+        if (load.Failed)
+        {
+            LoadingScreen.SetActive(false);
         }
     }
 

@@ -33,6 +33,7 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("--frames", "none", "--frames wants a whole number")]
     [InlineData("--scene", "Nowhere", "no scene is called \"Nowhere\"")]
     [InlineData("--colour", "red", "unknown option --colour")]
+    [InlineData("--scene", "\u001b]0;owned\u0007\u001b[2J\rNowhere", "no scene is called \"\\u001B]0;owned\\u0007\\u001B[2J\\u000DNowhere\"")]
     public void BadOptionsPrintOneLineAndExitWith2(string option, string value, string expected)
     {
         var run = Executable.RunGame(["--headless", option, value, "--data-dir", data.Path]);
@@ -40,6 +41,7 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(HostRunner.BadUsage, run.ExitCode);
         Assert.Contains(expected, run.Error, StringComparison.Ordinal);
         Assert.Single(run.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.DoesNotContain(run.Error.TrimEnd('\n'), char.IsControl);
     }
 
     [Fact]

@@ -42,6 +42,8 @@ public sealed class OptionParserTests
         { ["--gallery", "sheet.png"], new HostOptions { Gallery = "sheet.png" } },
         { ["--notifications", "--data-dir", "d"], new HostOptions { Notifications = true, DataDirectory = "d" } },
         { ["--bench", "--frames=200"], new HostOptions { Bench = true, Frames = 200 } },
+        { ["--bare-window", "--window", "540x960"], new HostOptions { BareWindow = true, Window = new WindowSize(540, 960) } },
+        { ["--headless", "--stats"], new HostOptions { Headless = true, Stats = true } },
         { ["--help"], new HostOptions { Help = true } },
         { ["-h"], new HostOptions { Help = true } },
         // A value may itself look odd, as long as it does not start like an option.
@@ -77,6 +79,8 @@ public sealed class OptionParserTests
         { ["--headless", "--bench"], "--bench measures drawing" },
         { ["--headless", "--window", "540x960"], "cannot go with --headless" },
         { ["--gallery", "a.png", "--notifications"], "each run on their own" },
+        { ["--bench", "--bare-window"], "each run on their own" },
+        { ["--headless", "--bare-window"], "cannot go with --headless" },
     };
 
     [Theory]

@@ -94,6 +94,36 @@ public sealed class FileNotificationServiceTests : IDisposable
     }
 
     [Theory]
+    [InlineData(long.MaxValue)]
+    [InlineData(long.MaxValue / 2 + 1)]
+    [InlineData(3_000_000L * TimeSpan.TicksPerDay)]
+    public void AHugeRepeatFromTheFileIsNeverDueInThePastAndStillDescribed(long intervalTicks)
+    {
+        var notification = Reminder("r") with { FireTime = Start.AddHours(-1), RepeatInterval = TimeSpan.FromTicks(intervalTicks) };
+
+        var next = FileNotificationService.NextFireTime(notification, Start);
+
+        Assert.True(next is null || next >= Start, $"next due {next}");
+        var service = Create();
+        service.Schedule(notification);
+        Assert.Contains("Scheduled notifications: 1", service.Describe());
+    }
+
+    [Fact]
+    public void ControlCharactersFromTheFileAreShownNotSentToTheTerminal()
+    {
+        var service = Create();
+        service.RegisterChannel(Channel with { Name = "\u001b]0;owned\u0007" });
+        service.Schedule(Reminder("\u001b[31mred\u009b2J") with { Text = "line\rover" });
+
+        var text = service.Describe();
+
+        Assert.DoesNotContain(text.Replace("\n", "", StringComparison.Ordinal), char.IsControl);
+        Assert.Contains("\"\\u001B[31mred\\u009B2J\"", text);
+        Assert.Contains("\\u001B]0;owned\\u0007", text);
+    }
+
+    [Theory]
     [MemberData(nameof(DamagedFiles))]
     public void ADamagedFileIsKeptAsideAndTheServiceStartsEmpty(string damage, string content)
     {

@@ -77,6 +77,18 @@ public sealed class JsonLinesAnalyticsTests : IDisposable
         Assert.Single(log);
     }
 
+    [Fact]
+    public void AfterALineTornByAnEarlierRunTheNextEventStartsALineOfItsOwn()
+    {
+        File.WriteAllText(folder.File(JsonLinesAnalytics.FileName), "{\"time\":\"2025-03-04T03:06:07.890Z\",\"event\":\"ha");
+
+        Create(JsonLinesAnalytics.DefaultMaxFileBytes).LogEvent("next", "p", "1");
+
+        var lines = File.ReadAllLines(folder.File(JsonLinesAnalytics.FileName));
+        Assert.Equal(2, lines.Length);
+        Assert.Equal("1", Value(lines[1]));
+    }
+
     private static void AssertEvent(string line, string expectedTime, string name, string parameter, string value)
     {
         using var document = JsonDocument.Parse(line);

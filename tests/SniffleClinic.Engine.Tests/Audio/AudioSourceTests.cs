@@ -46,6 +46,24 @@ public sealed class AudioSourceTests
     }
 
     [Fact]
+    public void A_long_run_without_sound_keeps_only_the_latest_voices()
+    {
+        var source = Add();
+        var shots = SilentAudioDevice.HistoryLength * 5;
+
+        for (var i = 0; i < shots; i++)
+        {
+            source.PlayOneShot(Pop);
+            loop.Step(Frame);
+        }
+
+        Run(0.25f);
+        Assert.InRange(Device.Played.Count, SilentAudioDevice.HistoryLength, SilentAudioDevice.HistoryLength * 2);
+        Assert.Equal(shots, Device.Played[^1].Voice);
+        Assert.Empty(Device.Sounding);
+    }
+
+    [Fact]
     public void A_looping_source_plays_until_stopped()
     {
         var source = Add(looping: true);

@@ -79,6 +79,8 @@ public sealed class SceneTests
     {
         loop.Scenes.Load("Menu");
         var menu = loop.Scenes.Active;
+        var told = new List<string>();
+        loop.Scenes.LoadFailed += failed => told.Add(failed.SceneName);
 
         var load = name is null ? loop.Scenes.Load(7) : loop.Scenes.Load(name);
         loop.Step(World.Frame);
@@ -88,6 +90,7 @@ public sealed class SceneTests
         Assert.Same(menu, loop.Scenes.Active);
         Assert.True(menu!.Roots[0].ActiveInHierarchy);
         Assert.Equal([$"error: scene not found: {label} (the scene stays)"], Errors);
+        Assert.Equal([label], told);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
 using SniffleClinic.Engine.Storage;
@@ -130,6 +131,64 @@ public sealed class JsonFilePreferenceStoreTests : PreferenceStoreContract, IDis
     }
 
     [Fact]
+    public void ATemporaryFolderOrFileLeftByAnEarlierRunDoesNotBlockSaving()
+    {
+        Directory.CreateDirectory(FilePath + ".tmp");
+        File.WriteAllText(FilePath + ".0123456789abcdef0123456789abcdef.tmp", "half a save");
+
+        Open().SetInt("Level1Unlock", 1);
+
+        Assert.Equal(1, Open().GetInt("Level1Unlock"));
+        Assert.Empty(log);
+    }
+
+    [Theory]
+    [InlineData("named pipe")]
+    [InlineData("link to an endless device")]
+    public async Task SomethingOtherThanAFileInItsPlaceIsNotWaitedOnNorReadWithoutEnd(string what)
+    {
+        if (what == "named pipe")
+        {
+            Assert.Equal(0, mkfifo(FilePath, 0b110_000_000));
+        }
+        else
+        {
+            File.CreateSymbolicLink(FilePath, "/dev/zero");
+        }
+
+        var opening = Task.Run(Open);
+        var finished = await Task.WhenAny(opening, Task.Delay(TimeSpan.FromSeconds(20))) == opening;
+        if (!finished && what == "named pipe")
+        {
+            // Lets the stuck reader go before failing.
+            using var writer = new FileStream(FilePath, FileMode.Open, FileAccess.Write);
+        }
+
+        Assert.True(finished, $"opening the store over a {what} did not return");
+        var store = await opening;
+        Assert.Contains("could not be read", Assert.Single(log));
+        store.SetInt("Level1Unlock", 1);
+        Assert.Equal(1, Open().GetInt("Level1Unlock"));
+    }
+
+    [Theory]
+    [InlineData("{\"Level1Unlock\": 1}")]
+    [InlineData("damaged")]
+    public void AStoreThatDoesNotSaveReadsTheFileButNeverTouchesIt(string content)
+    {
+        File.WriteAllText(FilePath, content);
+
+        var store = new JsonFilePreferenceStore(FilePath, log.Add, saves: false);
+        store.SetInt("Level2Unlock", 1);
+        store.Save();
+
+        Assert.Equal(content.StartsWith('{') ? 1 : 0, store.GetInt("Level1Unlock"));
+        Assert.Equal(1, store.GetInt("Level2Unlock"));
+        Assert.Equal(["preferences.json"], folder.FileNames());
+        Assert.Equal(content, File.ReadAllText(FilePath));
+    }
+
+    [Fact]
     public void AFailedWriteIsReportedOnceAndRetriedBySave()
     {
         var store = Open();
@@ -149,4 +208,7 @@ public sealed class JsonFilePreferenceStoreTests : PreferenceStoreContract, IDis
     }
 
     private JsonFilePreferenceStore Open() => new(FilePath, log.Add);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mkfifo(string path, uint mode);
 }

@@ -186,6 +186,46 @@ public sealed class EventSystemTests
     }
 
     [Fact]
+    public void APressAndReleaseBetweenTwoFramesIsAWholeClick()
+    {
+        var link = ui.AddTarget(ui.CanvasRoot, "link", 0f, 0f);
+        ui.AddTarget(ui.CanvasRoot, "other", 300f, 0f);
+        var input = ui.Loop.System<Input>();
+        var screen = ui.Loop.System<Camera>().WorldToScreen(At(0f, 0f));
+
+        for (var i = 0; i < 20; i++)
+        {
+            input.SetPointer(screen, true);
+            input.SetPointer(screen, false);
+            ui.Pointer.Wait(1);
+        }
+
+        Assert.Equal(20, ui.Events.Count(e => e == "link:click"));
+        Assert.Equal(["link:down", "link:up", "link:click"], ui.Events.Take(3));
+        Assert.Equal(screen, link.Last!.PressPosition);
+    }
+
+    [Fact]
+    public void AReleaseAndANewPressInOneFrameEndTheOldPressAndBeginANewOne()
+    {
+        ui.AddTarget(ui.CanvasRoot, "a", -300f, 0f);
+        ui.AddTarget(ui.CanvasRoot, "b", 300f, 0f);
+        var input = ui.Loop.System<Input>();
+        var camera = ui.Loop.System<Camera>();
+
+        ui.Pointer.Press(At(-300f, 0f));
+        input.SetPointer(camera.WorldToScreen(At(-300f, 0f)), false);
+        input.SetPointer(camera.WorldToScreen(At(300f, 0f)), true);
+        ui.Pointer.Wait(1);
+        input.SetPointer(camera.WorldToScreen(At(300f, 0f)), false);
+        input.SetPointer(camera.WorldToScreen(At(300f, 0f)), true);
+        input.SetPointer(camera.WorldToScreen(At(300f, 0f)), false);
+        ui.Pointer.Wait(1);
+
+        Assert.Equal(["a:down", "a:up", "a:click", "b:down", "b:up", "b:click", "b:down", "b:up", "b:click"], ui.Events);
+    }
+
+    [Fact]
     public void ADragThatBeganCancelsTheClickButStillEndsWithUpAndEndDrag()
     {
         ui.AddTarget(ui.CanvasRoot, "tool", 0f, 0f);

@@ -45,6 +45,23 @@ public sealed class InputTests
     }
 
     [Fact]
+    public void APointerPressedAndReleasedBetweenTwoFramesReadsAsPressedAndReleasedInTheNext()
+    {
+        Input.SetPointer(new Vector2(100f, 200f), true);
+        Input.SetPointer(new Vector2(110f, 200f), false);
+        loop.Step(1f / 60f);
+
+        Assert.True(Input.PointerPressedThisFrame);
+        Assert.True(Input.PointerReleasedThisFrame);
+        Assert.False(Input.IsPointerPressed);
+        Assert.Equal(new Vector2(100f, 200f), Input.PointerPressScreenPosition);
+
+        loop.Step(1f / 60f);
+
+        Assert.False(Input.PointerPressedThisFrame || Input.PointerReleasedThisFrame);
+    }
+
+    [Fact]
     public void ThePointerStateIsTakenOncePerFrame()
     {
         Input.SetPointer(new Vector2(540f, 960f), false);

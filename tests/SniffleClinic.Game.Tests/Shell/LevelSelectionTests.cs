@@ -31,6 +31,26 @@ public sealed class LevelSelectionTests
     }
 
     [Fact]
+    public void A_locked_level_touched_shakes_its_lock_and_pulses_its_video_badge_and_an_open_one_does_not()
+    {
+        var (game, selection) = Open(Constants.LEVEL_1_UNLOCK);
+        game.Run(3f);
+        var locked = selection.levelbuttons[2].GameObject;
+
+        game.Tap(locked.Find("face")!);
+        Assert.NotNull(locked.Find("lock")!.GetComponent<Engine.Motion.RotationTweener>());
+        Assert.NotNull(locked.Find("videoBadge")!.GetComponent<Engine.Motion.ScaleTweener>());
+        Assert.Contains(game.Audio.Played, p => p.Clip == "wiggle");
+        game.Run(1f);
+        Assert.Equal(0f, locked.Find("lock")!.Transform.LocalRotation);
+
+        var open = selection.levelbuttons[1].GameObject;
+        var wiggles = game.Audio.Played.Count(p => p.Clip == "wiggle");
+        game.Tap(open.Find("face")!);
+        Assert.Equal(wiggles, game.Audio.Played.Count(p => p.Clip == "wiggle"));
+    }
+
+    [Fact]
     public void A_new_unlock_opens_its_button_and_is_celebrated_once()
     {
         var (game, selection) = Open(Constants.LEVEL_1_UNLOCK);

@@ -21,6 +21,9 @@ public readonly record struct PaintColor(byte R, byte G, byte B, byte A = 255)
         return new PaintColor((byte)(value >> 24), (byte)(value >> 16), (byte)(value >> 8), (byte)value);
     }
 
+    /// <summary>The colour as the engine draws it, for text and plain rectangles.</summary>
+    public Engine.Core.Color ToColor() => Engine.Core.Color.FromBytes(R, G, B, A);
+
     /// <summary>The same colour with another opacity, 0 to 1.</summary>
     public PaintColor WithAlpha(float opacity) => this with { A = ToByte(opacity * 255f) };
 

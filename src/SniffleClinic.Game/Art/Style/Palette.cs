@@ -6,6 +6,9 @@ namespace SniffleClinic.Game.Art.Style;
 public static class Palette
 {
     public static readonly PaintColor Ink = PaintColor.Hex("#3B2A4A");
+
+    /// <summary>The translucent ink behind pop-ups.</summary>
+    public static readonly PaintColor Backdrop = PaintColor.Hex("#3B2A4AA6");
     public static readonly PaintColor White = PaintColor.Hex("#FFFFFF");
     public static readonly PaintColor Cream = PaintColor.Hex("#FFF6E5");
     public static readonly PaintColor Sky = PaintColor.Hex("#7FD3F7");

@@ -2,6 +2,7 @@ using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Effects;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Art.Style;
 using SniffleClinic.Game.Treatment.Feedback;
 
 namespace SniffleClinic.Game.Scenes.Kit;
@@ -9,16 +10,10 @@ namespace SniffleClinic.Game.Scenes.Kit;
 /// <summary>What every treatment screen answers a child with: the patient's reactions, prompts, cheers and the celebration.</summary>
 public static class FeedbackKit
 {
-    private static readonly Color[] StarColours =
-    [
-        Color.FromBytes(0xFF, 0xD3, 0x4E), Color.FromBytes(0xFF, 0x8F, 0xB8), Color.FromBytes(0x7F, 0xD3, 0xF7),
-    ];
+    private static readonly Color[] StarColours = [Palette.Sun.ToColor(), Palette.Pink.ToColor(), Palette.Sky.ToColor()];
 
     private static readonly Color[] ConfettiColours =
-    [
-        Color.FromBytes(0xFF, 0xD3, 0x4E), Color.FromBytes(0xFF, 0x6B, 0x6B), Color.FromBytes(0x7F, 0xE3, 0xC4),
-        Color.FromBytes(0xA7, 0x7B, 0xE8),
-    ];
+        [Palette.Sun.ToColor(), Palette.Coral.ToColor(), Palette.Mint.ToColor(), Palette.Purple.ToColor()];
 
     public static void Add(ScreenParts parts, ScreenTable table)
     {

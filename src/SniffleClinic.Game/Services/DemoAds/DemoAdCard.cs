@@ -1,6 +1,7 @@
 using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Art.Style;
 using SniffleClinic.Game.Scenes.Kit;
 
 namespace SniffleClinic.Game.Services.DemoAds;
@@ -29,21 +30,21 @@ public sealed class DemoAdCard
     public DemoAdCard(GameObject parent)
     {
         node = parent.Node("Card");
-        node.Box("Backdrop", ScenePalette.Backdrop, Canvas.Width, Canvas.Height);
+        node.Box("Backdrop", Palette.Backdrop.ToColor(), Canvas.Width, Canvas.Height);
         var panel = node.Picture("Panel", "ui/panel", scale: PanelScale);
         panel.GetComponent<Image>()!.RaycastTarget = true;
         var halfWidth = 400f * PanelScale;
         var halfHeight = 350f * PanelScale;
-        var tag = node.Box("AdTag", ScenePalette.Sun, 120f, 70f, -halfWidth + 130f, halfHeight - 100f, blocksTouches: false);
-        Plain(tag.Text("Label", "Ad", 0f, 0f, 44f, ScenePalette.Ink, 120f));
-        title = node.Text("Title", "", 0f, 230f, 64f, ScenePalette.Teal);
+        var tag = node.Box("AdTag", Palette.Sun.ToColor(), 120f, 70f, -halfWidth + 130f, halfHeight - 100f, blocksTouches: false);
+        Plain(tag.Text("Label", "Ad", 0f, 0f, 44f, Palette.Ink.ToColor(), 120f));
+        title = node.Text("Title", "", 0f, 230f, 64f, Palette.Teal.ToColor());
         picture = node.Picture("Picture", "ui/promo-icon", 0f, 30f).GetComponent<Image>()!;
-        message = Plain(node.Text("Message", "", 0f, -150f, 42f, ScenePalette.Ink, 860f));
+        message = Plain(node.Text("Message", "", 0f, -150f, 42f, Palette.Ink.ToColor(), 860f));
         bar = node.Box("Bar", Grey, BarWidth, BarHeight, 0f, -240f, blocksTouches: false);
         var fill = bar.Box("Fill", Grass, 0f, BarHeight, -BarWidth / 2f, 0f, blocksTouches: false);
         barFill = fill.GetComponent<Image>()!;
         barFill.Pivot = new Vector2(0f, 0.5f);
-        countdown = Plain(node.Text("Countdown", "", 0f, -310f, 40f, ScenePalette.Ink));
+        countdown = Plain(node.Text("Countdown", "", 0f, -310f, 40f, Palette.Ink.ToColor()));
         rewardCountdown = Countdown("Your reward comes in {0} s");
         videoCountdown = Countdown("Back to the clinic in {0} s");
         currentCountdown = rewardCountdown;

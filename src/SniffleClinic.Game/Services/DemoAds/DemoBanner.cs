@@ -2,6 +2,7 @@ using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Platform;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Art.Style;
 using SniffleClinic.Game.Scenes.Kit;
 
 namespace SniffleClinic.Game.Services.DemoAds;
@@ -27,9 +28,9 @@ public sealed class DemoBanner
         this.enabled = enabled;
         this.margin = margin;
         node = parent.Node(name);
-        frame = node.Box("Frame", ScenePalette.Teal, 0f, 0f, blocksTouches: false).GetComponent<Image>()!;
-        fill = node.Box("Fill", ScenePalette.Cream, 0f, 0f, blocksTouches: false).GetComponent<Image>()!;
-        title = Plain(node.Text("Title", titleText, 0f, 0f, 40f, ScenePalette.Ink));
+        frame = node.Box("Frame", Palette.Teal.ToColor(), 0f, 0f, blocksTouches: false).GetComponent<Image>()!;
+        fill = node.Box("Fill", Palette.Cream.ToColor(), 0f, 0f, blocksTouches: false).GetComponent<Image>()!;
+        title = Plain(node.Text("Title", titleText, 0f, 0f, 40f, Palette.Ink.ToColor()));
         if (picturePath is not null)
         {
             picture = node.Picture("Picture", picturePath);
@@ -37,7 +38,7 @@ public sealed class DemoBanner
 
         if (footerText is not null)
         {
-            footer = Plain(node.Text("Footer", footerText, 0f, 0f, 36f, ScenePalette.Teal));
+            footer = Plain(node.Text("Footer", footerText, 0f, 0f, 36f, Palette.Teal.ToColor()));
         }
 
         node.SetActive(false);

@@ -1,4 +1,5 @@
 using SniffleClinic.Engine.Core;
+using SniffleClinic.Game.Presentation;
 using SniffleClinic.Engine.Effects;
 
 namespace SniffleClinic.Game.Treatment.Feedback;
@@ -23,7 +24,7 @@ public sealed class SpotCheer : Behaviour, ITreatmentListener
             burst.Play();
         }
 
-        Pulses.Squash(this, head);
+        Pulse.Squash(this, head);
     }
 
     public float ScreenFinished() => 0f;

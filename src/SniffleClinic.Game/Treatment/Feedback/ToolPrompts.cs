@@ -1,5 +1,6 @@
 using System.Numerics;
 using SniffleClinic.Engine.Core;
+using SniffleClinic.Game.Presentation;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Art.Sound.Effects;
@@ -55,7 +56,7 @@ public sealed class ToolPrompts : Behaviour, ITreatmentListener
         if (sincePulse >= PulseEvery)
         {
             sincePulse = 0f;
-            Pulses.Pulse(this, lit);
+            Pulse.Grow(this, lit);
         }
 
         if (idle >= ShowDragAfter && sinceDrag >= ShowDragAfter && FirstOpenSpot(lit) is { } spot)
@@ -76,11 +77,11 @@ public sealed class ToolPrompts : Behaviour, ITreatmentListener
 
     public void ToolRefused(GameObject tool)
     {
-        Pulses.Wiggle(this, tool);
+        Pulse.Wiggle(this, tool);
         _SoundController?.WiggleSound();
         if (LitTool() is { } lit)
         {
-            Pulses.Pulse(this, lit);
+            Pulse.Grow(this, lit);
         }
     }
 
