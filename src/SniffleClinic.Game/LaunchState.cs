@@ -4,6 +4,7 @@ using SniffleClinic.Game.Services;
 using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Tools.Cleaning;
 using SniffleClinic.Game.Tools.Instruments;
+using SniffleClinic.Game.Tools.Potion;
 
 namespace SniffleClinic.Game;
 
@@ -27,5 +28,6 @@ public static class LaunchState
         OrvexAdsManager.ResetForLaunch();
         CleaningState.ResetForLaunch();
         InstrumentState.ResetForLaunch();
+        PotionState.Clear();
     }
 }

@@ -15,8 +15,7 @@ public static class HostRunner
     public static int Run(string[] args)
     {
         HostOptions options;
-        HostSettings settings;
-        DataFolder? folder = null;
+        DataFolder folder;
         try
         {
             options = OptionParser.Parse(args);
@@ -37,10 +36,9 @@ public static class HostRunner
                 return BareWindow.Run(options.Window ?? WindowSize.Default);
             }
 
-            settings = SettingsLoader.Load();
             if (options.Gallery is { } gallery)
             {
-                return WriteGallery(gallery, settings);
+                return WriteGallery(gallery, SettingsLoader.Load());
             }
 
             folder = DataFolder.Resolve(options.DataDirectory);
@@ -54,12 +52,6 @@ public static class HostRunner
         catch (Exception e) when (e is OptionException or IOException)
         {
             Console.Error.WriteLine(TerminalText.Printable(e.Message));
-            return BadUsage;
-        }
-
-        if (!options.Headless && DisplayProbe.Problem() is { } displayProblem)
-        {
-            Console.Error.WriteLine(displayProblem);
             return BadUsage;
         }
 
@@ -77,7 +69,29 @@ public static class HostRunner
         }
         else
         {
+            // Started before the settings are read, so their code is compiled ahead on the next launch too.
             StartupProfile.Start(folder.Root);
+        }
+
+        HostSettings settings;
+        string? displayProblem;
+        try
+        {
+            // The settings are read on a worker while this thread asks the display, which takes about as long.
+            var reading = Task.Run(SettingsLoader.Load);
+            displayProblem = options.Headless ? null : DisplayProbe.Problem();
+            settings = reading.GetAwaiter().GetResult();
+        }
+        catch (Exception e) when (e is OptionException or IOException)
+        {
+            Console.Error.WriteLine(TerminalText.Printable(e.Message));
+            return BadUsage;
+        }
+
+        if (displayProblem is not null)
+        {
+            Console.Error.WriteLine(displayProblem);
+            return BadUsage;
         }
 
         using var log = new HostLog(saving ? folder.Root : null, options.Verbose);

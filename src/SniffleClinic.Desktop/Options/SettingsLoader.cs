@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Configuration;
 using SniffleClinic.Desktop.Services;
 
 namespace SniffleClinic.Desktop.Options;
@@ -19,13 +20,13 @@ public static class SettingsLoader
         HostSettings settings;
         try
         {
-            settings = new HostSettings();
-            foreach (var (key, value) in SettingSources.Read(Path.GetFullPath(jsonPath), environmentPrefix))
-            {
-                SettingKeys.Apply(settings, key, value);
-            }
+            var configuration = new ConfigurationBuilder()
+                .AddJsonFile(Path.GetFullPath(jsonPath), optional: false, reloadOnChange: false)
+                .AddEnvironmentVariables(environmentPrefix)
+                .Build();
+            settings = configuration.Get<HostSettings>(binder => binder.ErrorOnUnknownConfiguration = true) ?? new HostSettings();
         }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        catch (FileNotFoundException)
         {
             throw new OptionException($"settings file {jsonPath} is missing");
         }
