@@ -96,6 +96,8 @@ public sealed class TweezerBugCollisionScript : Behaviour, ITriggerEnterHandler,
 
         ToolParts.SetImage(image, false);
         image.SetParent(trayTweezer, keepWorldPlacement: false);
+        // The tool's in-hand part is its first child; the burst that lit the tool stays on it too.
+        image.SetSiblingIndex(0);
         image.Transform.LocalPosition = Vector3.Zero;
         SetPicture(image, movingImagePath);
         ToolMotion.Glide(trayTweezer, returnPosition, 0.2f);

@@ -4,6 +4,7 @@ using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.Physics;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Tools.Instruments;
+using SniffleClinic.Game.Treatment;
 
 namespace SniffleClinic.Game.Tests.Tools.Instruments;
 
@@ -31,6 +32,8 @@ public sealed class TweezerBugTests
         var tools = Bugs();
         var tweezers = tools.Contact;
         var bug = tools.Spot("bug1");
+        // Lighting a tool leaves its burst on it.
+        tools.Game.Component<ParticlesManager>().FinishParticlesPlay(tools.Tool, 3);
 
         tools.Touch("bug1");
 
@@ -45,7 +48,7 @@ public sealed class TweezerBugTests
         tools.Run(0.8f);
         Assert.Equal(Lifted, bug.Transform.LocalPosition);
         tools.Run(0.82f);
-        Assert.Same(tools.Tool, tweezers.Parent);
+        Assert.Same(tweezers, tools.Tool.GetChild(0));
         Assert.Equal(Vector3.Zero, tweezers.Transform.LocalPosition);
         Assert.Equal("tools/tweezers-hand", tweezers.GetComponent<Image>()!.Sprite!.Path);
         Assert.Equal("TrayTweezerTag", tools.Tool.Tag);

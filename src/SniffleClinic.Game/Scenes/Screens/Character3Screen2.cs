@@ -1,0 +1,118 @@
+using System.Numerics;
+using SniffleClinic.Engine.Core;
+using SniffleClinic.Game.Art.Pictures;
+using SniffleClinic.Game.Art.Sound.Effects;
+using SniffleClinic.Game.Presentation;
+using SniffleClinic.Game.Scenes.Kit;
+using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Tools.Cleaning;
+using SniffleClinic.Game.Tools.Instruments;
+using SniffleClinic.Game.Tools.Potion;
+using SniffleClinic.Game.Treatment;
+
+namespace SniffleClinic.Game.Scenes.Screens;
+
+/// <summary>
+/// Patient 3's second screen: after the clips the ear bud cleans the crusts and the tissue his runny nose, the potion
+/// drops go into both nostrils, and the tweezers pick the two crawling bugs off his nose.
+/// </summary>
+public static class Character3Screen2
+{
+    public const string Name = "Character3_Screen_2";
+
+    // The dropper is held by its bulb, so its tip hangs below the finger.
+    private static readonly Vector2 DropperHand = new(0f, 70f);
+
+    // The tweezers are held by their middle; their tips, which grip, are up and right of it.
+    private static readonly Vector2 TweezerTips = new(TweezerPictures.HandTip.X - ToolPictures.HandSize / 2f, ToolPictures.HandSize / 2f - TweezerPictures.HandTip.Y);
+
+    // Where a gripped bug is lifted to, from its place on the nose: up and off the face.
+    private static readonly Vector3 LiftedBy = new(60f, 260f, 0f);
+
+    private static readonly (string Name, Vector2 At)[] Bugs =
+    [
+        ("bug1", new(346f, 452f)),
+        ("bug2", new(458f, 430f)),
+    ];
+
+    public static readonly ScreenTable Table = new(Name, 3,
+    [
+        new ToolRow("trayBud", "earbud", "TrayBudTag", "TrayBudTag")
+        {
+            Material = Material.Cloth,
+            Winces = true,
+            Drag = () => new TouchTools2(),
+            InHand = bud => bud.Picture("muck", "overlays/earbud-dirt").GetComponent<Engine.UI.Image>()!.Enabled = false,
+            Spots =
+            [
+                new("crust1", "spots/crust1", new(306f, 512f), "BudCollideTag", new(110f, 90f), Gesture.Rub, Bud),
+                new("crust2", "spots/crust2", new(494f, 512f), "BudCollideTag", new(110f, 90f), Gesture.Rub, Bud),
+                new("crust3", "spots/crust3", new(400f, 394f), "BudCollideTag", new(110f, 90f), Gesture.Rub, Bud),
+            ],
+            Hints = [HintKit.Ring("crust1"), HintKit.Ring("crust2"), HintKit.Ring("crust3")],
+        },
+        new ToolRow("trayTissue", "tissue", "TrayTissueTag", "TrayTissueTag")
+        {
+            Material = Material.Paper,
+            Drag = () => new TouchTools2(),
+            Spots =
+            [
+                new("runny1", "spots/runny1", new(362f, 600f), "TissueScreen2CollideTag", new(80f, 120f), Gesture.Rub, site => new TissueDirtCollisionScript { returnPosition = site.InHand.Transform.LocalPosition }),
+                new("runny2", "spots/runny2", new(438f, 600f), "TissueScreen2CollideTag", new(80f, 120f), Gesture.Rub, site => new TissueDirtCollisionScript { returnPosition = site.InHand.Transform.LocalPosition }),
+            ],
+            Hints = [HintKit.Ring("runny1"), HintKit.Ring("runny2")],
+        },
+        new ToolRow("trayDropper", "dropper", GameObject.Untagged, DropperCollisionScript.DropperTag)
+        {
+            TrayPicture = "potion/bottle",
+            HandPicture = NoseDrops.DropperPictures + "dropper",
+            Hand = DropperHand,
+            Collider = new(70f, 90f),
+            Material = Material.Glass,
+            Drag = () => new DropperTouchTools(),
+        },
+        new ToolRow("trayTweezer", "tweezers", "TrayTweezerTag", "TrayTweezerTag")
+        {
+            Collider = new(40f, 40f),
+            Hand = -TweezerTips,
+            Material = Material.Metal,
+            Winces = true,
+            Spots = [.. Bugs.Select(bug => new SpotRow(bug.Name, $"spots/{bug.Name}/1", bug.At, "TweezerCollideTag", new(100f, 100f), Gesture.DropOn, site => Gripped(site, bug.Name)))],
+        },
+    ])
+    {
+        Bootstrap = () => new GameManagerScreen2(),
+        Expressions = () => new ExpressionsScreen2(),
+        Extras = AddExtras,
+    };
+
+    private static EarBudCollisionScript Bud(SpotSite site) => new() { returnPosition = site.InHand.Transform.LocalPosition };
+
+    private static TweezerBugCollisionScript Gripped(SpotSite site, string bug) => new()
+    {
+        imageChangePath = "tweezers/" + bug,
+        movingImagePath = "tools/tweezers-hand",
+        returnPosition = site.Slot,
+        tweezerPosAfterGrab = site.Spot.Transform.LocalPosition + LiftedBy,
+        trayTweezer = site.Tool,
+    };
+
+    private static void AddExtras(ScreenParts parts)
+    {
+        NoseDrops.Add(parts, Table, "trayDropper");
+        foreach (var name in new[] { "crust1", "crust2", "crust3" })
+        {
+            // The germ is the child the ear bud hides once its crust is clean.
+            var germ = parts.Spots[name].Picture("germ", "spots/germ" + NameDigits.NumberOf(name), 0f, 4f, 0.7f);
+            germ.SetSiblingIndex(0);
+        }
+
+        for (var i = 0; i < Bugs.Length; i++)
+        {
+            CrawlingBugs.Crawl(parts.Spots[Bugs[i].Name], i + 1, phase: 0.5f * i);
+        }
+
+        ClipTray.Add(parts, Table.TrayY);
+        PotionPopup.Add(parts, parts.Tools["trayDropper"]);
+    }
+}
