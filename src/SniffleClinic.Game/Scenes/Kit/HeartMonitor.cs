@@ -12,7 +12,7 @@ namespace SniffleClinic.Game.Scenes.Kit;
 /// </summary>
 public static class HeartMonitor
 {
-    private const float PanelY = 600f;
+    private const float PanelY = 560f;
     private const float SlideSeconds = 0.3f;
     private const float BeatSeconds = 0.22f;
 
