@@ -1,9 +1,12 @@
+using System.Drawing;
 using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.Physics;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Art.Layouts;
+using SniffleClinic.Game.Art.Patients;
+using SniffleClinic.Game.Art.Pictures;
 using SniffleClinic.Game.Tools.Instruments;
 
 namespace SniffleClinic.Game.Scenes.Kit;
@@ -14,6 +17,7 @@ namespace SniffleClinic.Game.Scenes.Kit;
 /// </summary>
 public static class SuckerMaze
 {
+    private const float PopupSeconds = 0.45f;
     private const float SuckerSeconds = 0.4f;
 
     // The sucker's holder comes up from under the pop-up's lower edge into place.
@@ -23,6 +27,32 @@ public static class SuckerMaze
     private static readonly Vector2 SuckerBox = new(64f, 100f);
 
     private const float DirtShrinkSeconds = 0.6f;
+
+    /// <summary>
+    /// Adds the maze's pop-up over a built screen, opened by the sucker tray tool <paramref name="tool"/>, and the two
+    /// dirt pictures on the nose that go when the maze's snot is sucked up.
+    /// </summary>
+    public static void Add(ScreenParts parts, string tool)
+    {
+        var backdrop = parts.Canvas.Box("suckerBackdrop", ScenePalette.Backdrop, Canvas.Width, Canvas.Height);
+        backdrop.GetComponent<Image>()!.Enabled = false;
+        var popup = parts.Canvas.Picture("suckerPopup", "sucker/popup", 0f, Canvas.Height);
+        var slide = popup.AddComponent<PositionTweener>();
+        slide.From = popup.Transform.LocalPosition;
+        slide.To = Vector3.Zero;
+        slide.Duration = PopupSeconds;
+        slide.Enabled = false;
+        var holder = Build(popup);
+
+        var dirt = popup.Find("suckerDirt")!.AddComponent<SuckerDirtCollisionScript>();
+        dirt.suckerDirt1NoseGO = NoseDirt(parts, "suckerDirt1Nose", "spots/dirt", SpotPictures.Dirt);
+        dirt.suckerDirt2NoseGO = NoseDirt(parts, "suckerDirt2Nose", "spots/dirt2", SpotPictures.Dirt2);
+
+        var tray = parts.Tools[tool].GetComponent<SuckerTouchToolTray>()!;
+        tray.movingSucker = holder;
+        tray.suckerPopup = popup;
+        tray.TransBg = backdrop;
+    }
 
     /// <summary>Lays the maze into the pop-up: the walls, the bends, the dirt and the sucker in its sliding holder, which it returns.</summary>
     public static GameObject Build(GameObject popup)
@@ -64,5 +94,14 @@ public static class SuckerMaze
         }
 
         return holder;
+    }
+
+    // Under every spot of the head: the last thing the screen cleans.
+    private static GameObject NoseDirt(ScreenParts parts, string name, string picture, RectangleF area)
+    {
+        var at = HeadLayout.FromCentre(new Vector2(area.X + area.Width / 2f, area.Y + area.Height / 2f));
+        var dirt = parts.Head.Picture(name, picture, at.X, at.Y);
+        dirt.SetSiblingIndex(parts.Spots.Values.Min(spot => spot.SiblingIndex));
+        return dirt;
     }
 }

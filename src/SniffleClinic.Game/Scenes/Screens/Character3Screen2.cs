@@ -13,12 +13,17 @@ using SniffleClinic.Game.Treatment;
 namespace SniffleClinic.Game.Scenes.Screens;
 
 /// <summary>
-/// Patient 3's second screen: after the clips the ear bud cleans the crusts and the tissue his runny nose, the potion
-/// drops go into both nostrils, and the tweezers pick the two crawling bugs off his nose.
+/// Patient 3's second screen: after the clips the ear bud cleans the crusts and the tissue his runny nose, the trimmer
+/// cuts two nose hairs and lights the potion, the potion drops go into both nostrils, the tweezers pick the two
+/// crawling bugs off his nose, and the sucker is steered through a maze inside it to the last of the snot.
 /// </summary>
 public static class Character3Screen2
 {
     public const string Name = "Character3_Screen_2";
+
+    // The trimmer is dragged as it lies: its collider is its comb blade, at its top.
+    private const float BladeTop = 102f;
+    private static readonly Color HairColour = Color.FromBytes(0x3A, 0x2C, 0x3E);
 
     // The dropper is held by its bulb, so its tip hangs below the finger.
     private static readonly Vector2 DropperHand = new(0f, 70f);
@@ -62,6 +67,20 @@ public static class Character3Screen2
             ],
             Hints = [HintKit.Ring("runny1"), HintKit.Ring("runny2")],
         },
+        new ToolRow("trayMachine", "trimmer", "TrayMachineTag", "TrayMachineTag")
+        {
+            MovesAsItLies = true,
+            Collider = new(120f, 60f),
+            ColliderAt = new(0f, BladeTop - 30f),
+            Material = Material.Device,
+            Drag = () => new TouchTools5(),
+            Spots =
+            [
+                new("machineHair1", "spots/hair/3/1", new(360f, 592f), "MachineCollideTag", new(60f, 100f), Gesture.DropOn, Hair),
+                new("machineHair2", "spots/hair/3/2", new(440f, 592f), "MachineCollideTag", new(60f, 100f), Gesture.DropOn, Hair),
+            ],
+            Hints = [HintKit.Ring("machineHair1"), HintKit.Ring("machineHair2")],
+        },
         new ToolRow("trayDropper", "dropper", GameObject.Untagged, DropperCollisionScript.DropperTag)
         {
             TrayPicture = "potion/bottle",
@@ -74,10 +93,15 @@ public static class Character3Screen2
         new ToolRow("trayTweezer", "tweezers", "TrayTweezerTag", "TrayTweezerTag")
         {
             Collider = new(40f, 40f),
-            Hand = -TweezerTips,
+            ColliderAt = TweezerTips,
             Material = Material.Metal,
             Winces = true,
             Spots = [.. Bugs.Select(bug => new SpotRow(bug.Name, $"spots/{bug.Name}/1", bug.At, "TweezerCollideTag", new(100f, 100f), Gesture.DropOn, site => Gripped(site, bug.Name)))],
+        },
+        new ToolRow("traySucker", "sucker", "TraySuckerTag", "TraySuckerTag")
+        {
+            Material = Material.Device,
+            Drag = () => new SuckerTouchToolTray(),
         },
     ])
     {
@@ -87,6 +111,8 @@ public static class Character3Screen2
     };
 
     private static EarBudCollisionScript Bud(SpotSite site) => new() { returnPosition = site.InHand.Transform.LocalPosition };
+
+    private static HairMachineCollisionScript Hair(SpotSite site) => new() { bottomTrayGO = site.Parts.Tray, returnPosition = site.Slot };
 
     private static TweezerBugCollisionScript Gripped(SpotSite site, string bug) => new()
     {
@@ -99,7 +125,14 @@ public static class Character3Screen2
 
     private static void AddExtras(ScreenParts parts)
     {
-        NoseDrops.Add(parts, Table, "trayDropper");
+        HairTrimmer.Fit(parts.Tools["trayMachine"], HairColour, BladeTop);
+        var cap = NoseDrops.Add(parts, Table, "trayDropper");
+        foreach (var name in new[] { "machineHair1", "machineHair2" })
+        {
+            HairTrimmer.Hang(parts.Spots[name]);
+            parts.Spots[name].GetComponent<HairMachineCollisionScript>()!.dropperCap = cap;
+        }
+
         foreach (var name in new[] { "crust1", "crust2", "crust3" })
         {
             // The germ is the child the ear bud hides once its crust is clean.
@@ -114,5 +147,6 @@ public static class Character3Screen2
 
         ClipTray.Add(parts, Table.TrayY);
         PotionPopup.Add(parts, parts.Tools["trayDropper"]);
+        SuckerMaze.Add(parts, "traySucker");
     }
 }
