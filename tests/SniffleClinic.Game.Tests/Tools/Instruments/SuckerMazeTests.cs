@@ -4,6 +4,7 @@ using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.Physics;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Art.Layouts;
+using SniffleClinic.Game.Autoplay;
 using SniffleClinic.Game.Scenes.Kit;
 using SniffleClinic.Game.Tools.Instruments;
 
@@ -102,6 +103,50 @@ public sealed class SuckerMazeTests
         Assert.Equal(-200f, maze.Sucker.Transform.LocalPosition.Y, 0.5f);
     }
 
+    [Fact]
+    public void Steered_along_the_passage_the_sucker_locks_on_the_dirt_and_nothing_moves_it_from_there()
+    {
+        var maze = Maze.Start();
+        var sucker = maze.Sucker;
+        var dirt = maze.Find("suckerDirt");
+        var path = MazeRoutine.Path().ToList();
+
+        maze.Press(path[0]);
+        foreach (var point in path.Skip(1))
+        {
+            maze.SlideTo(point);
+            Assert.NotEqual(SuckerTouchTool.AtStartTag, sucker.Tag);
+        }
+
+        maze.Game.Run(0.1f);
+        Assert.Equal(SuckerTouchTool.LockedTag, sucker.Tag);
+        Assert.Equal(new Vector3(MazeLayout.Dirt, 0f), sucker.Transform.LocalPosition);
+        Assert.False(sucker.GetComponent<BoxCollider>()!.Enabled);
+        Assert.False(dirt.GetComponent<BoxCollider>()!.Enabled);
+        Assert.False(maze.Find("noseDirt").GetComponent<Image>()!.Enabled);
+        Assert.Contains(maze.Game.Audio.Played, p => p.Clip == "sucker");
+        Assert.Single(maze.Game.Lines, "spot finished: suckerDirt");
+
+        maze.SlideTo(MazeLayout.Start);
+        maze.Release();
+        sucker.GetComponent<SuckerTouchTool>()!.EndDrag();
+        maze.Game.Run(0.7f);
+        Assert.Equal(new Vector3(MazeLayout.Dirt, 0f), sucker.Transform.LocalPosition);
+        Assert.Equal(Vector3.Zero, dirt.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void Another_piece_passing_over_the_dirt_ends_nothing()
+    {
+        var maze = Maze.Start();
+        maze.Stray.Transform.Position = maze.Find("suckerDirt").Transform.Position;
+        maze.Game.Run(0.2f);
+
+        Assert.True(maze.Find("suckerDirt").GetComponent<BoxCollider>()!.Enabled);
+        Assert.Equal(GameObject.Untagged, maze.Stray.Tag);
+        Assert.True(maze.Find("noseDirt").GetComponent<Image>()!.Enabled);
+    }
+
     /// <summary>The maze in a pop-up at the canvas centre, its sucker in place, and a stray solid piece that is not the sucker.</summary>
     private sealed class Maze
     {
@@ -121,6 +166,8 @@ public sealed class SuckerMazeTests
                 var canvas = Canvas.Create(scene);
                 var popup = canvas.Picture("popup", "sucker/popup");
                 SuckerMaze.Build(popup).Transform.LocalPosition = Vector3.Zero;
+                var nose = canvas.Box("noseDirt", Color.White, 100f, 100f, 0f, 800f, blocksTouches: false);
+                popup.Find("suckerDirt")!.AddComponent(new SuckerDirtCollisionScript { suckerDirt1NoseGO = nose });
                 canvas.Box("stray", Color.White, 60f, 60f, 0f, -800f, blocksTouches: false).AddComponent<BoxCollider>().Size = new Vector2(60f, 60f);
             });
             game.Start(Scene);
