@@ -98,7 +98,8 @@ public static class Character3Screen2
             Winces = true,
             Spots = [.. Bugs.Select(bug => new SpotRow(bug.Name, $"spots/{bug.Name}/1", bug.At, "TweezerCollideTag", new(100f, 100f), Gesture.DropOn, site => Gripped(site, bug.Name)))],
         },
-        new ToolRow("traySucker", "sucker", "TraySuckerTag", "TraySuckerTag")
+        // The sucker in the tray only opens the maze, whose own sucker does the work: its in-hand part touches nothing.
+        new ToolRow("traySucker", "sucker", "TraySuckerTag", GameObject.Untagged)
         {
             Material = Material.Device,
             Drag = () => new SuckerTouchToolTray(),
