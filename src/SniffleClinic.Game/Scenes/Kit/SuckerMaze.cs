@@ -101,7 +101,7 @@ public static class SuckerMaze
     {
         var at = HeadLayout.FromCentre(new Vector2(area.X + area.Width / 2f, area.Y + area.Height / 2f));
         var dirt = parts.Head.Picture(name, picture, at.X, at.Y);
-        dirt.SetSiblingIndex(parts.Spots.Values.Min(spot => spot.SiblingIndex));
+        dirt.SetSiblingIndex(parts.Spots.Values.Select(spot => spot.SiblingIndex).DefaultIfEmpty(dirt.SiblingIndex).Min());
         return dirt;
     }
 }

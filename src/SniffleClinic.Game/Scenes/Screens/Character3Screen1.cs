@@ -25,7 +25,10 @@ public static class Character3Screen1
 
     // On the chest the stethoscope grows to 1.6 of the spot's size; at this size the spot lets it grow by a fifth.
     private const float ChestScale = 0.75f;
-    private static readonly Vector2 Chest = new(400f, 830f);
+    private static readonly Vector2 Chest = new(400f, 800f);
+
+    // The marker shows where the stethoscope's chest piece settles, inside the spot's touch box.
+    private static readonly Vector2 Settles = new(73f, -70f);
 
     // The cuff goes round the upper arm, on the shoulder of the gown; the band's middle is up and left of the cuff picture's centre.
     private static readonly Vector2 Arm = new(690f, 800f);
@@ -82,7 +85,7 @@ public static class Character3Screen1
 
         var chest = parts.Spots["chest"];
         chest.Transform.LocalScale = new Vector3(ChestScale, ChestScale, 1f);
-        chest.Picture("marker", "spots/target").SetSiblingIndex(0);
+        chest.Picture("marker", "spots/target", Settles.X, Settles.Y).SetSiblingIndex(0);
         HeartMonitor.Add(parts, "chest");
         BloodPressureMeter.Add(parts, "trayBp", "bpArm");
     }
