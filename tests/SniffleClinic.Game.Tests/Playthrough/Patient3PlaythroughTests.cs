@@ -59,6 +59,8 @@ public sealed class Patient3PlaythroughTests
             ],
             treated);
 
+        Assert.DoesNotContain(game.Lines, l => l.Contains("no picture at", StringComparison.Ordinal));
+
         // This potion began at its start: four drops for each nostril.
         Assert.Equal(8, game.Audio.Played.Count(p => p.Clip == "dropper"));
         Assert.Contains(game.Audio.Played, p => p.Clip == "boySmileSound");
