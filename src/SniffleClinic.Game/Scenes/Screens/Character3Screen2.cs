@@ -25,6 +25,9 @@ public static class Character3Screen2
     private const float BladeTop = 102f;
     private static readonly Color HairColour = Color.FromBytes(0x3A, 0x2C, 0x3E);
 
+    // The ear bud is held so its front bud, the one that gets dirty, is at the finger.
+    private static readonly Vector2 BudHand = new(116f, -88f);
+
     // The dropper is held by its bulb, so its tip hangs below the finger.
     private static readonly Vector2 DropperHand = new(0f, 70f);
 
@@ -44,6 +47,8 @@ public static class Character3Screen2
     [
         new ToolRow("trayBud", "earbud", "TrayBudTag", "TrayBudTag")
         {
+            Hand = BudHand,
+            Collider = new(90f, 90f),
             Material = Material.Cloth,
             Winces = true,
             Drag = () => new TouchTools2(),
