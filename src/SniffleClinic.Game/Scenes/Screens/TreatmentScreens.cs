@@ -11,6 +11,8 @@ public static class TreatmentScreens
         Character1Screen2.Table,
         Character2Screen1.Table,
         Character2Screen2.Table,
+        Character3Screen1.Table,
+        Character3Screen2.Table,
         Character4Screen1.Table,
         Character4Screen2.Table,
     ];
