@@ -71,11 +71,14 @@ public sealed class Character4PlaythroughTests
         Assert.False(ringsLeft);
         Assert.All(marks, mark => Assert.Equal((0.199f, true), (MathF.Round(mark.Alpha, 3), mark.Shown)));
         Assert.Equal(new Vector3(1.3f, 1.3f, 1.3f), nose);
-        // The brush first, then the hairs, the rashes in whatever order the tube meets them, the salt and the marks.
+        // The rashes in whatever order the tube meets them, every other spot in its turn.
         var finished = game.Lines.Where(l => l.StartsWith("spot finished: ", StringComparison.Ordinal)).Select(l => l["spot finished: ".Length..]).ToList();
-        Assert.Equal(["brushSpot", "machineHair1", "machineHair2"], finished.Take(3));
         Assert.Equal(["gelrash1", "gelrash2", "gelrash3", "gelrash4"], finished.Skip(3).Take(4).Order(StringComparer.Ordinal));
-        Assert.Equal("saltSpot", finished[7]);
-        Assert.Equal(Marks, finished.Skip(8).Take(4).Order(StringComparer.Ordinal));
+        Assert.Equal(
+            [
+                "brushSpot", "machineHair1", "machineHair2", "noseSideA", "noseSideB", "saltSpot", .. Marks,
+                "injectionDirt1", "injectionDirt2", "skeletonArea", "chest", "bug1", "bug2", "bug3",
+            ],
+            finished.Take(3).Concat(finished.Skip(7)));
     }
 }

@@ -15,6 +15,7 @@ public sealed class WholeGamePlaythroughTests
         ScriptedPlayer.Install(game.Loop, seed: 7);
         var road = new List<string>();
 
+        try {
         game.RunUntil(() =>
         {
             if (road.Count == 0 || road[^1] != game.SceneName)
@@ -24,9 +25,11 @@ public sealed class WholeGamePlaythroughTests
 
             return road.Count(s => s == "FinalScene") == 4 && game.SceneName == "SelectionScreen";
         }, limitSeconds: 1500f);
+        } finally {
 
         Console.WriteLine("ROAD " + string.Join(", ", road));
         Console.WriteLine("KEYS " + string.Join(", ", store.Contents.Select(kv => $"[\"{kv.Key}\"] = \"{kv.Value}\"")));
         Console.WriteLine("EVENTS " + string.Join("\n", game.Events));
+        }
     }
 }

@@ -16,8 +16,8 @@ namespace SniffleClinic.Game.Scenes.Screens;
 
 /// <summary>
 /// Patient 4's second screen: after the clips a shake of salt makes her sneeze, the laser soothes four red marks,
-/// two injections take the bumps on her cheeks away, the X-ray's bones go back in place, and in the camera view three
-/// bugs are squashed.
+/// two injections take the bumps on her cheeks away, the X-ray's bones go back in place, the stethoscope listens to her
+/// heart, and in the camera view three bugs are squashed.
 /// </summary>
 public static class Character4Screen2
 {
@@ -39,6 +39,17 @@ public static class Character4Screen2
     private static readonly Vector2 InjectionSlot = new(-8f, 0f);
     private static readonly Vector2 XraySlot = new(130f, 0f);
     private const float SlotGap = 138f;
+
+    // The stethoscope is held by its chest piece, down and left in its in-hand picture; it flies back to this place
+    // from the heart monitor's landing, which lies so that the place is its slot at the right end of the row.
+    private static readonly Vector2 ChestPieceHand = new(48f, 77f);
+    private static readonly Vector2 StethoscopeLands = new(46f, -14f);
+    private static readonly Vector2 StethoscopeSlot = XraySlot + new Vector2(SlotGap, 0f);
+
+    // On the chest the stethoscope grows to 1.6 of the spot's size; the marker shows where its chest piece settles.
+    private const float ChestScale = 0.75f;
+    private static readonly Vector2 Chest = new(400f, 800f);
+    private static readonly Vector2 Settles = new(73f, -70f);
 
     // The needle's tip from the finger while the syringe is held: the syringe hangs needle down above it.
     private static readonly Vector2 SyringeHand = new(5f, 39f);
@@ -98,6 +109,15 @@ public static class Character4Screen2
             Spots = [new("xraySpot", "", new(400f, 470f), "XrayCollideTag", new(220f, 220f), Gesture.DropOn, _ => new XrayOuterCollisionScript())],
             Hints = [HintKit.Ring("xraySpot")],
         },
+        new ToolRow("traySeth", "stethoscope", "TraySethTag", "TraySethTag")
+        {
+            Slot = StethoscopeSlot,
+            Hand = ChestPieceHand,
+            Collider = new(90f, 90f),
+            TouchesWhole = true,
+            Material = Material.Device,
+            Spots = [new("chest", "", Chest, "SethCollideTag", new(220f, 160f), Gesture.DropOn, _ => new StethCollisionScript())],
+        },
     ])
     {
         Bootstrap = () => new GameManagerScreen2(),
@@ -129,6 +149,14 @@ public static class Character4Screen2
 
         InjectionSites.Add(parts, "trayInjection");
         XrayScreen.Add(parts, "trayXray", "xraySpot");
+
+        var chest = parts.Spots["chest"];
+        chest.Transform.LocalScale = new Vector3(ChestScale, ChestScale, 1f);
+        chest.Picture("marker", "spots/target", Settles.X, Settles.Y).SetSiblingIndex(0);
+        HeartMonitor.Add(parts, "chest");
+        var landing = chest.GetComponent<StethCollisionScript>()!.bottomTray!;
+        landing.Transform.LocalPosition = new Vector3(StethoscopeSlot - StethoscopeLands, 0f);
+
         ClipTray.Add(parts, TrayY);
         CameraView.Add(parts);
     }
