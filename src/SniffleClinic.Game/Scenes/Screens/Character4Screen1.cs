@@ -3,8 +3,8 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Art.Pictures;
-using SniffleClinic.Game.Scenes.Kit;
 using SniffleClinic.Game.Art.Sound.Effects;
+using SniffleClinic.Game.Scenes.Kit;
 using SniffleClinic.Game.Tools.Cleaning;
 using SniffleClinic.Game.Treatment;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Effects;
 using SniffleClinic.Engine.Motion;
-using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Art.Patients;
 using SniffleClinic.Game.Art.Pictures;
 using SniffleClinic.Game.Art.Sound.Effects;
@@ -25,14 +24,14 @@ public static class Character4Screen2
 
     private const float TrayY = -760f;
 
-    // The shaker is held by its holes, which point down and right of its middle.
+    // Held by its middle, the shaker touches with its holes, which point down and right.
     private static readonly Vector2 ShakerHoles = new(52f, -86f);
     private const float HolesAim = -59f;
 
     // Shaking, the shaker's holes are this far up and left of its spot: the spot lies so that they are over the nose.
     private static readonly Vector2 SaltSpot = new(425f, 441f);
 
-    // The laser is held by its lens, up and right of its middle.
+    // Held by its middle, the laser touches with its lens, up and right.
     private static readonly Vector2 LaserLens = new(80f, 80f);
 
     // The syringe's and the X-ray's behaviours send them home to fixed places; the others line up beside them.
