@@ -2,7 +2,7 @@ using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Autoplay;
-using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Common;
 
 namespace SniffleClinic.Game.Tests.Playthrough;
 

@@ -2,8 +2,10 @@ using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Autoplay;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Scenes;
 using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Shell.Menus;
 
 namespace SniffleClinic.Game.Tests.Shell;
 

@@ -1,7 +1,8 @@
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Common;
+using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Scenes.Kit;
-using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Tools.Cleaning;
 using SniffleClinic.Game.Treatment;
 

@@ -4,6 +4,7 @@ using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Art.Pictures;
 using SniffleClinic.Game.Art.Sound.Effects;
+using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Scenes.Kit;
 using SniffleClinic.Game.Tools.Cleaning;
 using SniffleClinic.Game.Treatment;

@@ -5,6 +5,7 @@ using SniffleClinic.Engine.Motion;
 using SniffleClinic.Game.Art.Patients;
 using SniffleClinic.Game.Art.Pictures;
 using SniffleClinic.Game.Art.Sound.Effects;
+using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Presentation;
 using SniffleClinic.Game.Scenes.Kit;
 using SniffleClinic.Game.Tools.Cleaning;
