@@ -35,25 +35,20 @@ public static class Character4Screen2
     // Held by its middle, the laser touches with its lens, up and right.
     private static readonly Vector2 LaserLens = new(80f, 80f);
 
-    // The syringe's and the X-ray's behaviours send them home to fixed places; the others line up beside them.
-    private static readonly Vector2 InjectionSlot = new(-8f, 0f);
-    private static readonly Vector2 XraySlot = new(130f, 0f);
+    // The tools beside the syringe and the X-ray line up this far apart.
     private const float SlotGap = 138f;
 
     // The stethoscope is held by its chest piece, down and left in its in-hand picture; it flies back to this place
     // from the heart monitor's landing, which lies so that the place is its slot at the right end of the row.
     private static readonly Vector2 ChestPieceHand = new(48f, 77f);
     private static readonly Vector2 StethoscopeLands = new(46f, -14f);
-    private static readonly Vector2 StethoscopeSlot = XraySlot + new Vector2(SlotGap, 0f);
+    private static readonly Vector2 StethoscopeSlot = InstrumentRows.XraySlot + new Vector2(SlotGap, 0f);
 
     // On the chest the stethoscope grows to 1.6 of the spot's size; the marker shows where its chest piece settles.
     private const float ChestScale = 0.75f;
     private static readonly Vector2 Chest = new(400f, 800f);
     private static readonly Vector2 Settles = new(73f, -70f);
 
-    // The needle's tip from the finger while the syringe is held: the syringe hangs needle down above it.
-    private static readonly Vector2 SyringeHand = new(5f, 39f);
-    private static readonly Vector2 NeedleTip = new(5f, -93f);
 
     // The sneeze bursts out in front of her nose and mouth.
     private static readonly Vector2 SneezeAt = new(400f, 600f);
@@ -63,7 +58,7 @@ public static class Character4Screen2
     [
         new ToolRow("traySalt", "salt", "TraySaltTag", "TraySaltTag")
         {
-            Slot = InjectionSlot - new Vector2(2f * SlotGap, 0f),
+            Slot = InstrumentRows.InjectionSlot - new Vector2(2f * SlotGap, 0f),
             ColliderAt = ShakerHoles,
             Collider = new(90f, 90f),
             Material = Material.Glass,
@@ -74,7 +69,7 @@ public static class Character4Screen2
         },
         new ToolRow("trayLaser", "laser", "TrayLaserTag", "TrayLaserTag")
         {
-            Slot = InjectionSlot - new Vector2(SlotGap, 0f),
+            Slot = InstrumentRows.InjectionSlot - new Vector2(SlotGap, 0f),
             ColliderAt = LaserLens,
             Collider = new(70f, 70f),
             Material = Material.Device,
@@ -82,33 +77,8 @@ public static class Character4Screen2
             Spots = [.. SkinMarkPictures.Marks.Select((area, k) => new SpotRow($"laserDirt{k + 1}", $"spots/mark{k + 1}", Centre(area), "LaserCollideTag", new(100f, 100f), Gesture.Hold, site => new LaserCollisionScript { trayLaser = site.Tool, returnPosition = site.Slot }))],
             Hints = [.. Enumerable.Range(1, 4).Select(k => HintKit.Ring($"laserDirt{k}"))],
         },
-        new ToolRow("trayInjection", "syringe", "TrayInjectionTag", "TrayInjectionTag")
-        {
-            Slot = InjectionSlot,
-            Hand = SyringeHand,
-            Collider = new(60f, 60f),
-            ColliderAt = NeedleTip,
-            Material = Material.Glass,
-            Winces = true,
-            Drag = () => new InjectionTouchTools(),
-            InHand = InjectionSites.FitSyringe,
-            Spots =
-            [
-                new("injectionDirt1", "", new(225f, 560f), "InjectionCollideTag", new(110f, 100f), Gesture.DropOn, _ => new InjectionCollisionScript()),
-                new("injectionDirt2", "", new(575f, 560f), "InjectionCollideTag", new(110f, 100f), Gesture.DropOn, _ => new InjectionCollisionScript()),
-            ],
-            Hints = [HintKit.Ring("injectionDirt1"), HintKit.Ring("injectionDirt2")],
-        },
-        new ToolRow("trayXray", "xray", "TrayXrayTag", "TrayXrayTag")
-        {
-            Slot = XraySlot,
-            Collider = new(160f, 140f),
-            Material = Material.Device,
-            Drag = () => new InjectionTouchTools(),
-            InHand = XrayScreen.FitScanner,
-            Spots = [new("xraySpot", "", new(400f, 470f), "XrayCollideTag", new(220f, 220f), Gesture.DropOn, _ => new XrayOuterCollisionScript())],
-            Hints = [HintKit.Ring("xraySpot")],
-        },
+        InstrumentRows.Injection(new(225f, 560f), new(575f, 560f)),
+        InstrumentRows.Xray(),
         new ToolRow("traySeth", "stethoscope", "TraySethTag", "TraySethTag")
         {
             Slot = StethoscopeSlot,
