@@ -58,6 +58,9 @@ internal sealed class GameSession
         }
 
         loop.Services.Set(new LinkSettings(settings.Links.PrivacyPolicy, settings.Links.StoreDetails, settings.Links.DeveloperPage));
+        var gate = options.ParentalGate ?? settings.ParentalGate.Enabled;
+        loop.Services.Set(new ParentalGateSettings(gate));
+        write(gate ? "parental gate: on" : "parental gate: off");
         DemoAds.Install(loop, settings.Ads.Enabled);
         write(settings.Ads.Enabled ? "ads: demo placeholders" : "ads: off");
 

@@ -17,6 +17,8 @@ public static class HelpText
           --mute                no sound
           --fullscreen          start full screen (F11 switches at any time)
           --window WxH          window size in pixels, for example 540x960
+          --parental-gate on|off
+                                a grown-ups' question before web pages and videos (on by default)
           --verbose             also write the log to standard error
           --gallery FILE        draw every picture onto one PNG sheet and exit
           --notifications       print the scheduled notifications and exit

@@ -40,5 +40,8 @@ public sealed record HostOptions
     /// <summary>Measures the renderer against a bare loop instead of playing.</summary>
     public bool Bench { get; init; }
 
+    /// <summary>The parental gate switched on or off from the command line; null keeps the settings' choice.</summary>
+    public bool? ParentalGate { get; init; }
+
     public bool Help { get; init; }
 }

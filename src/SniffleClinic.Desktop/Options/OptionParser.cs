@@ -8,7 +8,7 @@ public static class OptionParser
     private static readonly string[] Flags =
         ["--reset-progress", "--headless", "--autoplay", "--mute", "--fullscreen", "--verbose", "--notifications", "--bench", "--help"];
 
-    private static readonly string[] Valued = ["--scene", "--data-dir", "--frames", "--screenshot", "--window", "--gallery"];
+    private static readonly string[] Valued = ["--scene", "--data-dir", "--frames", "--screenshot", "--window", "--gallery", "--parental-gate"];
 
     /// <exception cref="OptionException">An unknown option, a missing or bad value, or options that cannot go together.</exception>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -83,6 +83,15 @@ public static class OptionParser
                 $"--window wants WIDTHxHEIGHT in pixels, each {WindowSize.MinSide} to {WindowSize.MaxSide}, for example 540x960; got \"{value}\""),
         },
         "--gallery" => options with { Gallery = value },
+        "--parental-gate" => options with
+        {
+            ParentalGate = value switch
+            {
+                "on" => true,
+                "off" => false,
+                _ => throw new OptionException($"--parental-gate wants on or off; got \"{value}\""),
+            },
+        },
         "--reset-progress" => options with { ResetProgress = true },
         "--headless" => options with { Headless = true },
         "--autoplay" => options with { Autoplay = true },

@@ -46,6 +46,9 @@ public sealed class GameLoop
     /// <summary>Sprites by resources path.</summary>
     public SpriteLibrary Sprites { get; }
 
+    /// <summary>Every random draw of the run, by purpose; a recording fixes its seed.</summary>
+    public RandomSource Random { get; } = new(0);
+
     /// <summary>True while a frame is being stepped; loads and destroys then wait for the frame's end.</summary>
     public bool InFrame { get; private set; }
 

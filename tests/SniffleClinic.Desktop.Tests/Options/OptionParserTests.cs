@@ -43,6 +43,8 @@ public sealed class OptionParserTests
         { ["--notifications", "--data-dir", "d"], new HostOptions { Notifications = true, DataDirectory = "d" } },
         { ["--bench", "--frames=200"], new HostOptions { Bench = true, Frames = 200 } },
         { ["--help"], new HostOptions { Help = true } },
+        { ["--parental-gate", "off"], new HostOptions { ParentalGate = false } },
+        { ["--parental-gate=on"], new HostOptions { ParentalGate = true } },
         { ["-h"], new HostOptions { Help = true } },
         // A value may itself look odd, as long as it does not start like an option.
         { ["--scene", "-x"], new HostOptions { Scene = "-x" } },
@@ -73,6 +75,8 @@ public sealed class OptionParserTests
         { ["--window", "-540x960"], "--window wants WIDTHxHEIGHT" },
         { ["--window", "540x960x2"], "--window wants WIDTHxHEIGHT" },
         { ["--mute", "--mute"], "--mute is given twice" },
+        { ["--parental-gate", "no"], "--parental-gate wants on or off" },
+        { ["--parental-gate", "OFF"], "--parental-gate wants on or off" },
         { ["--headless", "--screenshot", "a.png"], "--screenshot needs a window" },
         { ["--headless", "--bench"], "--bench measures drawing" },
         { ["--headless", "--window", "540x960"], "cannot go with --headless" },

@@ -144,6 +144,12 @@ public sealed class LivenessTests
         var tweens = game.Loop.System<Tweens>();
         bool Shown(GameObject panel) => panel.Transform.LocalScale.X > 0.01f || tweens.CountOn(panel) > 0;
 
+        // The parental gate stands in front of everything, the scene's pop-ups and the ads alike.
+        if (ParentalGate.Find(game.Loop) is { IsOpen: true } gate)
+        {
+            yield return ("parental gate", gate.panel.Find("close")!);
+        }
+
         if (game.Loop.Scenes.FindObjectOfType<Exit>() is { } exit && exit.exitPopupParent.ActiveSelf && Shown(exit.popup))
         {
             yield return ("exit pop-up", exit.popup.Find("no")!);
