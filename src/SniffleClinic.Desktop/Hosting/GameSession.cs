@@ -2,6 +2,7 @@ using SniffleClinic.Desktop.Options;
 using SniffleClinic.Desktop.Services;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Platform;
+using SniffleClinic.Engine.Replay;
 using SniffleClinic.Engine.Storage;
 using SniffleClinic.Game.Autoplay;
 using SniffleClinic.Game.Scenes;
@@ -14,17 +15,21 @@ namespace SniffleClinic.Desktop.Hosting;
 /// <summary>The game loop with the desktop's platform services, the preference store and the scene list, ready to start.</summary>
 internal sealed class GameSession
 {
-    /// <summary>Seed of the scripted player's choices, so an autoplay run is the same every time.</summary>
+    /// <summary>Seed of the run with the scripted player, so an autoplay run is the same every time.</summary>
     public const int AutoplaySeed = 1;
 
     private readonly HostOptions options;
+    private readonly RecordedStart start;
+    private Recorder? recorder;
 
-    private GameSession(HostOptions options, GameLoop loop, DesktopApplication application, JsonFilePreferenceStore store)
+    private GameSession(HostOptions options, RecordedStart start, GameLoop loop, DesktopApplication application, JsonFilePreferenceStore store, Replayer? replay)
     {
         this.options = options;
+        this.start = start;
         Loop = loop;
         Application = application;
         Store = store;
+        Replay = replay;
     }
 
     public GameLoop Loop { get; }
@@ -33,9 +38,14 @@ internal sealed class GameSession
 
     public JsonFilePreferenceStore Store { get; }
 
+    /// <summary>The recording being played back instead of live input, or null.</summary>
+    public Replayer? Replay { get; }
+
     /// <param name="saving">False reads the progress but writes nothing in the data folder: no preferences, analytics or reminders.</param>
+    /// <param name="replaying">The recording to play back; it fixes the first scene, the settings that change play and the progress, and nothing is saved.</param>
     /// <exception cref="OptionException">The --scene option names no scene of the game.</exception>
-    public static GameSession Create(HostOptions options, HostSettings settings, DataFolder folder, HostLog log, bool saving)
+    /// <exception cref="RecordingFileException">The recording starts in a way this game does not know.</exception>
+    public static GameSession Create(HostOptions options, HostSettings settings, DataFolder folder, HostLog log, bool saving, Recording? replaying = null)
     {
         var loop = new GameLoop(log.Write);
         var write = loop.Log.Write;
@@ -45,6 +55,8 @@ internal sealed class GameSession
             throw new OptionException($"no scene is called \"{scene}\"; the scenes are {string.Join(", ", loop.Scenes.Names)}");
         }
 
+        var start = replaying is null ? RecordedStart.Of(options, settings) : RecordedStart.From(replaying, options.Replay!, loop.Scenes.Names);
+        saving &= replaying is null;
         var application = new DesktopApplication(
             settings.ApplicationIdentifier,
             new BrowserOpener(write),
@@ -58,11 +70,10 @@ internal sealed class GameSession
         }
 
         loop.Services.Set(new LinkSettings(settings.Links.PrivacyPolicy, settings.Links.StoreDetails, settings.Links.DeveloperPage));
-        var gate = options.ParentalGate ?? settings.ParentalGate.Enabled;
-        loop.Services.Set(new ParentalGateSettings(gate));
-        write(gate ? "parental gate: on" : "parental gate: off");
-        DemoAds.Install(loop, settings.Ads.Enabled);
-        write(settings.Ads.Enabled ? "ads: demo placeholders" : "ads: off");
+        loop.Services.Set(new ParentalGateSettings(start.ParentalGate));
+        write(start.ParentalGate ? "parental gate: on" : "parental gate: off");
+        DemoAds.Install(loop, start.Ads);
+        write(start.Ads ? "ads: demo placeholders" : "ads: off");
 
         var store = new JsonFilePreferenceStore(folder.PreferencesFile, write, saves: saving);
         if (options.ResetProgress)
@@ -73,24 +84,67 @@ internal sealed class GameSession
 
         MyUtils.Store = store;
         write(saving ? $"data folder: {folder.Root}" : $"data folder: {folder.Root} (read only: nothing is saved this run)");
-        return new GameSession(options, loop, application, store);
+
+        // A new seed each launch, so the game's random choices change from play to play.
+        loop.Random.Seed = options.Autoplay ? AutoplaySeed : Random.Shared.Next();
+        Replayer? replay = null;
+        if (replaying is not null)
+        {
+            replay = new Replayer(loop, replaying);
+            MyUtils.Store = replay.Store;
+            write($"replaying {options.Replay} ({replaying.Frames} frames, seed {replaying.Seed}); the stored progress is the recording's and nothing is saved");
+        }
+
+        return new GameSession(options, start, loop, application, store, replay);
     }
 
-    /// <summary>Loads the first scene (or the chosen one), with the scripted player when asked.</summary>
+    /// <summary>Loads the first scene (or the chosen one), with the scripted player when asked, recording from here when asked.</summary>
     public void Start()
     {
+        if (options.Record is not null)
+        {
+            recorder = new Recorder(Loop, Store, start.ToDictionary());
+            MyUtils.Store = recorder.Store;
+            Loop.Log.Write($"recording to {options.Record} (seed {Loop.Random.Seed})");
+        }
+
         if (options.Autoplay)
         {
             ScriptedPlayer.Install(Loop, AutoplaySeed);
             Loop.Log.Write("autoplay: the scripted player is playing");
         }
 
-        GameBoot.Start(Loop, options.Scene);
+        GameBoot.Start(Loop, start.Scene == GameBoot.FirstScene ? null : start.Scene);
     }
 
-    /// <summary>True once the game asked to quit.</summary>
-    public bool QuitRequested => Application.QuitRequested;
+    /// <summary>Steps one frame: of <paramref name="realDelta"/> seconds with live input, or the recording's next frame when replaying.</summary>
+    public void Step(float realDelta)
+    {
+        if (Replay is { } replay)
+        {
+            replay.StepFrame();
+        }
+        else
+        {
+            Loop.Step(realDelta);
+        }
+    }
 
-    /// <summary>Writes what the store could not write yet.</summary>
-    public void Finish() => Store.Save();
+    /// <summary>True once the game asked to quit, or the replay has played or left its recording.</summary>
+    public bool Finished => Application.QuitRequested || Replay is { IsFinished: true };
+
+    /// <summary>Writes what the store could not write yet, and the recording.</summary>
+    /// <exception cref="IOException">The recording could not be written.</exception>
+    /// <exception cref="UnauthorizedAccessException">The recording may not be written there.</exception>
+    public void Finish()
+    {
+        Store.Save();
+        if (recorder is not null && options.Record is { } path)
+        {
+            var recording = recorder.Finish();
+            recorder = null;
+            RecordingFile.Write(path, recording);
+            Loop.Log.Write($"recording saved: {path} ({recording.Frames} frames)");
+        }
+    }
 }

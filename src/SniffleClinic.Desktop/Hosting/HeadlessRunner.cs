@@ -18,8 +18,8 @@ internal static class HeadlessRunner
             session.Start();
             for (var frame = 0; frames is null || frame < frames; frame++)
             {
-                session.Loop.Step(FramePacing.HeadlessDelta);
-                if (session.QuitRequested || Volatile.Read(ref interrupted))
+                session.Step(FramePacing.HeadlessDelta);
+                if (session.Finished || Volatile.Read(ref interrupted))
                 {
                     break;
                 }

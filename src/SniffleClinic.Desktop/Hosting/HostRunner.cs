@@ -1,6 +1,7 @@
 using SniffleClinic.Desktop.Art;
 using SniffleClinic.Desktop.Options;
 using SniffleClinic.Desktop.Services;
+using SniffleClinic.Engine.Replay;
 
 namespace SniffleClinic.Desktop.Hosting;
 
@@ -17,6 +18,7 @@ public static class HostRunner
         HostOptions options;
         HostSettings settings;
         DataFolder? folder = null;
+        Recording? replaying = null;
         try
         {
             options = OptionParser.Parse(args);
@@ -32,6 +34,12 @@ public static class HostRunner
                 return WriteGallery(gallery, settings);
             }
 
+            if (options.Record is { } recordTo)
+            {
+                CheckRecordingPath(recordTo);
+            }
+
+            replaying = options.Replay is { } replayFrom ? RecordingFile.Read(replayFrom) : null;
             folder = DataFolder.Resolve(options.DataDirectory);
             if (options.Notifications)
             {
@@ -40,7 +48,7 @@ public static class HostRunner
                 return Success;
             }
         }
-        catch (Exception e) when (e is OptionException or IOException)
+        catch (Exception e) when (e is OptionException or IOException or RecordingFileException)
         {
             Console.Error.WriteLine(TerminalText.Printable(e.Message));
             return BadUsage;
@@ -68,9 +76,9 @@ public static class HostRunner
         using var log = new HostLog(saving ? folder.Root : null, options.Verbose);
         try
         {
-            return Play(options, settings, folder, log, saving);
+            return Play(options, settings, folder, log, saving, replaying);
         }
-        catch (OptionException e)
+        catch (Exception e) when (e is OptionException or RecordingFileException)
         {
             Console.Error.WriteLine(TerminalText.Printable(e.Message));
             return BadUsage;
@@ -84,14 +92,15 @@ public static class HostRunner
         }
     }
 
-    private static int Play(HostOptions options, HostSettings settings, DataFolder folder, HostLog log, bool saving)
+    private static int Play(HostOptions options, HostSettings settings, DataFolder folder, HostLog log, bool saving, Recording? replaying)
     {
         if (options.Bench)
         {
             options = options with { Scene = HostBenchmark.Scene };
         }
 
-        var session = GameSession.Create(options, settings, folder, log, saving);
+        var session = GameSession.Create(options, settings, folder, log, saving, replaying);
+        int result;
         try
         {
             if (options.Bench)
@@ -99,11 +108,54 @@ public static class HostRunner
                 return HostBenchmark.Run(session, options, settings);
             }
 
-            return options.Headless ? HeadlessRunner.Run(session, options.Frames) : WindowRunner.Run(session, options, settings);
+            result = options.Headless ? HeadlessRunner.Run(session, options.Frames) : WindowRunner.Run(session, options, settings);
         }
         finally
         {
-            session.Finish();
+            try
+            {
+                session.Finish();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine(TerminalText.Printable($"could not write the recording {options.Record}: {e.Message}"));
+                result = Failure;
+            }
+        }
+
+        return session.Replay is { } replay ? ReplayResult(replay, options.Replay!, session.Loop, result) : result;
+    }
+
+    // One line either way: what matched, or the frame where the replay left its recording.
+    private static int ReplayResult(Replayer replay, string path, Engine.Core.GameLoop loop, int result)
+    {
+        if (replay.Divergence is { } divergence)
+        {
+            loop.Log.Error(divergence);
+            Console.Error.WriteLine(TerminalText.Printable($"{path}: {divergence}"));
+            return Failure;
+        }
+
+        var framesRun = loop.Time.FrameCount;
+        var matched = framesRun >= replay.Frames ? $"all {replay.Frames} frames" : $"the first {framesRun} of {replay.Frames} frames";
+        var line = $"replay of {path} matched {matched}: the same scenes, stored keys and events";
+        loop.Log.Write(line);
+        Console.WriteLine(TerminalText.Printable(line));
+        return result;
+    }
+
+    // Known before the play rather than lost after it.
+    private static void CheckRecordingPath(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        if (!Directory.Exists(folder))
+        {
+            throw new OptionException($"--record: the folder {folder} does not exist");
+        }
+
+        if (Directory.Exists(path))
+        {
+            throw new OptionException($"--record: {path} is a folder");
         }
     }
 

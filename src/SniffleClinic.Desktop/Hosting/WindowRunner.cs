@@ -42,17 +42,21 @@ internal static class WindowRunner
             }
 
             var view = CanvasView.ForWindow(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            camera.Viewport = view.Viewport;
-            input.Read(pointer: !options.Autoplay);
-            pause.Update(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
+            // A replay brings its own input, pauses and viewport; the window only shows it.
+            if (session.Replay is null)
+            {
+                camera.Viewport = view.Viewport;
+                input.Read(pointer: !options.Autoplay);
+                pause.Update(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
+            }
 
             var now = clock.Elapsed.TotalSeconds;
-            loop.Step(frames == 0 ? 1f / renderer.Window.FrameRate : FramePacing.Delta(now - previous));
+            session.Step(frames == 0 ? 1f / renderer.Window.FrameRate : FramePacing.Delta(now - previous));
             previous = now;
             audio.Update();
             frames++;
 
-            var last = frames >= options.Frames || session.QuitRequested;
+            var last = frames >= options.Frames || session.Finished;
             Raylib.BeginDrawing();
             renderer.Scene.Draw(loop, view);
             if (last && options.Screenshot is { } path)

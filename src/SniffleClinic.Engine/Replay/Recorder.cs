@@ -59,6 +59,9 @@ public sealed class Recorder : IPlayRecorder
     public Recording Finish()
     {
         loop.Recorder = null;
+        var frames = loop.Time.FrameCount;
+        // Input given during the last frame waits for a frame that never comes.
+        inputs.RemoveAll(input => input.Frame > frames);
         return new Recording
         {
             Seed = loop.Random.Seed,
@@ -67,7 +70,7 @@ public sealed class Recorder : IPlayRecorder
             Deltas = deltas,
             Inputs = inputs,
             Checkpoints = checkpoints,
-            Frames = loop.Time.FrameCount,
+            Frames = frames,
             EndPreferences = store.Snapshot(),
         };
     }

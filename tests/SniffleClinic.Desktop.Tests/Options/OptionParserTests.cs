@@ -45,6 +45,8 @@ public sealed class OptionParserTests
         { ["--help"], new HostOptions { Help = true } },
         { ["--parental-gate", "off"], new HostOptions { ParentalGate = false } },
         { ["--parental-gate=on"], new HostOptions { ParentalGate = true } },
+        { ["--headless", "--autoplay", "--record", "play.rec"], new HostOptions { Headless = true, Autoplay = true, Record = "play.rec" } },
+        { ["--replay", "play.rec", "--frames", "60"], new HostOptions { Replay = "play.rec", Frames = 60 } },
         { ["-h"], new HostOptions { Help = true } },
         // A value may itself look odd, as long as it does not start like an option.
         { ["--scene", "-x"], new HostOptions { Scene = "-x" } },
@@ -81,6 +83,12 @@ public sealed class OptionParserTests
         { ["--headless", "--bench"], "--bench measures drawing" },
         { ["--headless", "--window", "540x960"], "cannot go with --headless" },
         { ["--gallery", "a.png", "--notifications"], "each run on their own" },
+        { ["--record", "a.rec", "--bench"], "--record and --replay go with a play" },
+        { ["--replay", "a.rec", "--record", "b.rec"], "cannot go with --record" },
+        { ["--replay", "a.rec", "--scene", "Sandbox"], "cannot go with --scene" },
+        { ["--replay", "a.rec", "--autoplay"], "cannot go with --autoplay" },
+        { ["--replay", "a.rec", "--reset-progress"], "cannot go with --reset-progress" },
+        { ["--replay", "a.rec", "--parental-gate", "off"], "cannot go with --parental-gate" },
     };
 
     [Theory]
