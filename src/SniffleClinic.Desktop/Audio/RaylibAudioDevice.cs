@@ -16,16 +16,17 @@ internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
     public int StartVoice(AudioClip clip, float volume, bool loop)
     {
         var voice = ++lastVoice;
-        if (clip.Samples.Length == 0)
-        {
-            return voice;
-        }
-
+        // A loop may start before its samples are made (the music at launch); it starts sounding once they are.
         if (loop)
         {
             var stream = new LoopVoice(clip, volume);
             loops.Add(stream);
             voices[voice] = stream;
+            return voice;
+        }
+
+        if (clip.Samples.Length == 0)
+        {
             return voice;
         }
 

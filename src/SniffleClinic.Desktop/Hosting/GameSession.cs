@@ -45,16 +45,35 @@ internal sealed class GameSession
     /// <param name="replaying">The recording to play back; it fixes the first scene, the settings that change play and the progress, and nothing is saved.</param>
     /// <exception cref="OptionException">The --scene option names no scene of the game.</exception>
     /// <exception cref="RecordingFileException">The recording starts in a way this game does not know.</exception>
-    public static GameSession Create(HostOptions options, HostSettings settings, DataFolder folder, HostLog log, bool saving, Recording? replaying = null)
+    public static GameSession Create(HostOptions options, HostSettings settings, DataFolder folder, HostLog log, bool saving, Recording? replaying) =>
+        Create(NewLoop(options, log, replaying), options, settings, folder, saving, replaying);
+
+    /// <summary>A loop with the game's pictures and scenes, writing to the log: quick, so --scene and a recording's start are checked before anything slow starts.</summary>
+    /// <exception cref="OptionException">The --scene option names no scene of the game.</exception>
+    /// <exception cref="RecordingFileException">The recording starts in a way this game does not know.</exception>
+    public static GameLoop NewLoop(HostOptions options, HostLog log, Recording? replaying)
     {
         var loop = new GameLoop(log.Write);
-        var write = loop.Log.Write;
         GameBoot.Configure(loop);
         if (options.Scene is { } scene && loop.Scenes.IndexOf(scene) < 0)
         {
             throw new OptionException($"no scene is called \"{scene}\"; the scenes are {string.Join(", ", loop.Scenes.Names)}");
         }
 
+        if (replaying is not null)
+        {
+            RecordedStart.From(replaying, options.Replay!, loop.Scenes.Names);
+        }
+
+        return loop;
+    }
+
+    /// <summary>The loop with the desktop's services and the preference store; may run on another thread while nothing else uses the loop.</summary>
+    /// <param name="saving">False reads the progress but writes nothing in the data folder: no preferences, analytics or reminders.</param>
+    /// <param name="replaying">The recording to play back, already checked by <see cref="NewLoop"/>.</param>
+    public static GameSession Create(GameLoop loop, HostOptions options, HostSettings settings, DataFolder folder, bool saving, Recording? replaying)
+    {
+        var write = loop.Log.Write;
         var start = replaying is null ? RecordedStart.Of(options, settings) : RecordedStart.From(replaying, options.Replay!, loop.Scenes.Names);
         saving &= replaying is null;
         var application = new DesktopApplication(
@@ -133,18 +152,48 @@ internal sealed class GameSession
     /// <summary>True once the game asked to quit, or the replay has played or left its recording.</summary>
     public bool Finished => Application.QuitRequested || Replay is { IsFinished: true };
 
-    /// <summary>Writes what the store could not write yet, and the recording.</summary>
-    /// <exception cref="IOException">The recording could not be written.</exception>
-    /// <exception cref="UnauthorizedAccessException">The recording may not be written there.</exception>
-    public void Finish()
+    /// <summary>Writes what the store could not write yet and the recording, and says how a replay went.</summary>
+    /// <param name="result">The exit code of the run so far.</param>
+    /// <returns>The exit code: a failure when the recording could not be written or the replay diverged.</returns>
+    public int Finish(int result)
     {
         Store.Save();
         if (recorder is not null && options.Record is { } path)
         {
             var recording = recorder.Finish();
             recorder = null;
-            RecordingFile.Write(path, recording);
-            Loop.Log.Write($"recording saved: {path} ({recording.Frames} frames)");
+            try
+            {
+                RecordingFile.Write(path, recording);
+                Loop.Log.Write($"recording saved: {path} ({recording.Frames} frames)");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Loop.Log.Error($"could not write the recording {path}: {e.Message}");
+                Console.Error.WriteLine(TerminalText.Printable($"could not write the recording {path}: {e.Message}"));
+                return HostRunner.Failure;
+            }
         }
+
+        return Replay is { } replay ? ReplayOutcome(replay, result) : result;
+    }
+
+    // One line either way: what matched, or the frame where the replay left its recording.
+    private int ReplayOutcome(Replayer replay, int result)
+    {
+        var path = options.Replay;
+        if (replay.Divergence is { } divergence)
+        {
+            Loop.Log.Error(divergence);
+            Console.Error.WriteLine(TerminalText.Printable($"{path}: {divergence}"));
+            return HostRunner.Failure;
+        }
+
+        var played = Loop.Time.FrameCount;
+        var matched = played >= replay.Frames ? $"all {replay.Frames} frames" : $"the first {played} of {replay.Frames} frames";
+        var line = $"replay of {path} matched {matched}: the same scenes, stored keys and events";
+        Loop.Log.Write(line);
+        Console.WriteLine(TerminalText.Printable(line));
+        return result;
     }
 }

@@ -1,161 +1,108 @@
-using System.Diagnostics;
 using System.Globalization;
-using System.Numerics;
+using System.Text;
 using Raylib_cs;
-using SniffleClinic.Desktop.Art;
 using SniffleClinic.Desktop.Options;
 using SniffleClinic.Desktop.Rendering;
-using SniffleClinic.Engine.Content;
-using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
-using SniffleClinic.Game.Art;
-using Image = SniffleClinic.Engine.UI.Image;
+using SniffleClinic.Game.Art.Sound;
+using SniffleClinic.Game.Scenes;
 
 namespace SniffleClinic.Desktop.Hosting;
 
 /// <summary>
-/// Measures a frame of the Sandbox scene with 400 extra sprites against a bare loop of the window library drawing 400
-/// textured quads of the same picture, size and places, in one window and one run, and prints the ratio; also the
-/// 400 sprites with the scene's own pictures hidden, which is the host's own cost over the bare loop.
+/// Measures the start-up against a bare window, then every scene's frame against a bare loop that sends the very quads
+/// that frame drew, in one window and one run, and prints both side by side.
 /// </summary>
 internal static class HostBenchmark
 {
-    public const int SpriteCount = 400;
-    public const string Scene = "Sandbox";
-    public const double TargetRatio = 1.3;
+    /// <summary>A scene's frame may take this many times the bare loop's.</summary>
+    public const double TargetRatio = 1.1;
 
-    private const string Picture = "ui/star";
-    private const float SpriteScale = 0.5f;
-    private const string BenchLayer = "bench";
-    private const int Rounds = 5;
-    private const int WarmupFrames = 30;
-    private const int DefaultFrames = 200;
+    /// <summary>No round of a scene may go above this ratio.</summary>
+    public const double TargetWorstRatio = 1.3;
+
+    /// <summary>Start-up may take this many times a bare window's.</summary>
+    public const double TargetStartupRatio = 1.5;
+
+    private const int DefaultFrames = 60;
 
     public static int Run(GameSession session, HostOptions options, HostSettings settings)
     {
         var loop = session.Loop;
-        var frames = options.Frames ?? DefaultFrames;
-        using var renderer = WindowedRenderer.Open(options with { Fullscreen = false }, settings, paced: false, loop.Log);
+        var size = options.Window ?? new WindowSize(settings.Window.Width, settings.Window.Height);
+        var startup = StartupBench.Measure(size);
+
+        using var renderer = WindowedRenderer.Open(options with { Fullscreen = false }, settings, paced: false, RendererWarmUp.Start(settings.FontPath), () => loop.Log);
         if (renderer is null)
         {
             Console.Error.WriteLine("the window could not be opened");
             return HostRunner.BadUsage;
         }
 
+        // Made ahead, as the warm-up of a launch would have made them by then, so no round pays for sound synthesis.
+        Parallel.ForEach(Survivors.Clips.Values.Where(clip => !SoundBook.IsLooping(clip.Name)), clip => clip.Prepare());
         var view = CanvasView.ForWindow(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         loop.System<Camera>().Viewport = view.Viewport;
-        var sprite = ArtBook.SpriteFor(Picture) ?? throw new InvalidOperationException($"the art book has no {Picture}");
-        var places = Places();
-
-        var canvas = StartScene(session, sprite, places);
-        using var rasterizer = new PictureRasterizer(settings.FontPath);
-        using var bareTextures = new TextureCache(rasterizer, loop.Log) { Scale = RasterScale.For(view.PixelsPerCanvasUnit) };
-        bareTextures.TryGet(sprite, out var texture);
-        var sceneParts = canvas.Children.Where(child => child.Name != BenchLayer).ToList();
-
-        void GameFrame()
+        using var bench = new SceneBench(loop, renderer.Scene, view, options.Frames ?? DefaultFrames);
+        var figures = new List<SceneFigures>();
+        if (options.Scene is { } only)
         {
-            loop.Step(1f / 60f);
-            Raylib.BeginDrawing();
-            renderer.Scene.Draw(loop, view);
-            Raylib.EndDrawing();
+            GameBoot.Start(loop, only);
+            figures.Add(bench.Measure(only));
+        }
+        else
+        {
+            // The first scene creates the objects every later one shares, so it goes first and is loaded only once.
+            foreach (var scene in loop.Scenes.Names)
+            {
+                if (Raylib.WindowShouldClose())
+                {
+                    break;
+                }
+
+                if (scene == GameBoot.FirstScene)
+                {
+                    GameBoot.Start(loop);
+                }
+                else
+                {
+                    GameBoot.EnterAsTheRoadWould(scene);
+                    loop.Scenes.Load(scene);
+                }
+
+                figures.Add(bench.Measure(scene));
+            }
         }
 
-        var bare = new List<double>();
-        var game = new List<double>();
-        var spritesOnly = new List<double>();
-        for (var round = 0; round < Rounds && !Raylib.WindowShouldClose(); round++)
-        {
-            bare.Add(Measure(frames, () => DrawBare(texture, sprite, places, view)));
-            game.Add(Measure(frames, GameFrame));
-            sceneParts.ForEach(part => part.SetActive(false));
-            spritesOnly.Add(Measure(frames, GameFrame));
-            sceneParts.ForEach(part => part.SetActive(true));
-        }
-
-        var bareMs = Median(bare);
-        var gameMs = Median(game);
-        var onlyMs = Median(spritesOnly);
-        var report = string.Create(CultureInfo.InvariantCulture,
-            $"""
-            bench: {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, median of {Rounds} rounds of {frames} frames
-            bench: bare loop, {SpriteCount} textured quads: {bareMs:0.000} ms/frame
-            bench: {Scene} with {SpriteCount} sprites: {gameMs:0.000} ms/frame, ratio {gameMs / bareMs:0.00} (target at most {TargetRatio:0.0})
-            bench: the same {SpriteCount} sprites alone through the game loop and renderer: {onlyMs:0.000} ms/frame, ratio {onlyMs / bareMs:0.00}
-            """);
+        var report = Report(view, bench, figures, startup);
         Console.WriteLine(report);
         loop.Log.Write(report);
         return HostRunner.Success;
     }
 
-    // Loads the scene and adds the sprites on top of its canvas; returns the canvas.
-    private static GameObject StartScene(GameSession session, Sprite sprite, Vector2[] places)
+    private static string Report(CanvasView view, SceneBench bench, List<SceneFigures> figures, StartupFigures? startup)
     {
-        session.Start();
-        var canvas = session.Loop.Scenes.Active?.Roots.FirstOrDefault(root => root.Name == "Canvas")
-            ?? throw new InvalidOperationException($"the {Scene} scene has no canvas");
-        var layer = canvas.AddChild(BenchLayer);
-        for (var i = 0; i < places.Length; i++)
+        var text = new StringBuilder();
+        void Line(FormattableString line) => text.AppendLine("bench: " + line.ToString(CultureInfo.InvariantCulture));
+
+        Line($"{view.Viewport.Width}x{view.Viewport.Height} canvas, {SceneBench.Rounds} rounds of {bench.Frames} frames a scene, game and bare frames in turns");
+        Line($"game = step and draw (step ms of it the step); bare = the same quads sent again by a bare loop from plain textures (target ratio at most {TargetRatio:0.0}, worst round {TargetWorstRatio:0.0})");
+        Line($"step B, draw B = bytes a game frame allocated on average in its step and its drawing; alloc = share of game frames that allocated at all");
+        Line($"{"scene",-20} {"quads",5} {"game ms",8} {"bare ms",8} {"ratio",6} {"worst",6} {"step ms",8} {"step B",7} {"draw B",7} {"alloc",6} rounds");
+        foreach (var f in figures)
         {
-            var node = layer.AddChild($"sprite{i}");
-            node.Transform.LocalPosition = new Vector3(places[i], 0f);
-            node.Transform.LocalScale = new Vector3(SpriteScale, SpriteScale, 1f);
-            var image = node.AddComponent<Image>();
-            image.Sprite = sprite;
-            image.RaycastTarget = false;
+            Line($"{f.Scene,-20} {f.Quads,5} {f.GameMs,8:0.000} {f.BareMs,8:0.000} {f.Ratio,6:0.00} {f.WorstRatio,6:0.00} {f.StepMs,8:0.000} {f.StepBytesPerFrame,7:0.0} {f.DrawBytesPerFrame,7:0.0} {f.AllocatingShare,6:0%} {f.RoundsRun}");
         }
 
-        return canvas;
-    }
-
-    private static void DrawBare(Texture2D texture, Sprite sprite, Vector2[] places, CanvasView view)
-    {
-        var toScreen = view.WorldToScreen;
-        var size = sprite.Size * SpriteScale * view.PixelsPerCanvasUnit;
-        var source = new Rectangle(0, 0, texture.Width, texture.Height);
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(SceneRenderer.BarColor);
-        foreach (var place in places)
+        if (startup is { } s)
         {
-            var centre = Vector2.Transform(Canvas.ToWorld(place), toScreen);
-            Raylib.DrawTexturePro(texture, source, new Rectangle(centre - size / 2f, size), Vector2.Zero, 0f, Raylib_cs.Color.White);
+            Line($"start-up to the first frame, median of {StartupBench.Rounds}: game {s.GameSeconds:0.000} s, bare window {s.BareSeconds:0.000} s, ratio {s.Ratio:0.00} (target at most {TargetStartupRatio:0.0})");
+        }
+        else
+        {
+            Line($"start-up not measured: the game could not be launched again");
         }
 
-        Raylib.EndDrawing();
-    }
-
-    /// <summary>Milliseconds per frame over <paramref name="frames"/> frames, after a warm-up.</summary>
-    private static double Measure(int frames, Action frame)
-    {
-        for (var i = 0; i < WarmupFrames; i++)
-        {
-            frame();
-        }
-
-        var clock = Stopwatch.StartNew();
-        for (var i = 0; i < frames; i++)
-        {
-            frame();
-        }
-
-        return clock.Elapsed.TotalMilliseconds / frames;
-    }
-
-    private static double Median(List<double> values)
-    {
-        values.Sort();
-        return values[values.Count / 2];
-    }
-
-    // A 20 x 20 grid over the canvas, in canvas units from its centre.
-    private static Vector2[] Places()
-    {
-        var places = new Vector2[SpriteCount];
-        for (var i = 0; i < SpriteCount; i++)
-        {
-            places[i] = new Vector2(-475f + i % 20 * 50f, -900f + i / 20 * 95f);
-        }
-
-        return places;
+        return text.ToString().TrimEnd();
     }
 }

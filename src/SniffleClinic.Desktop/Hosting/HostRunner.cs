@@ -16,9 +16,8 @@ public static class HostRunner
     public static int Run(string[] args)
     {
         HostOptions options;
-        HostSettings settings;
-        DataFolder? folder = null;
-        Recording? replaying = null;
+        DataFolder folder;
+        Recording? replaying;
         try
         {
             options = OptionParser.Parse(args);
@@ -28,10 +27,20 @@ public static class HostRunner
                 return Success;
             }
 
-            settings = SettingsLoader.Load();
+            if (options.BareWindow)
+            {
+                if (DisplayProbe.Problem() is { } bareProblem)
+                {
+                    Console.Error.WriteLine(bareProblem);
+                    return BadUsage;
+                }
+
+                return BareWindow.Run(options.Window ?? WindowSize.Default);
+            }
+
             if (options.Gallery is { } gallery)
             {
-                return WriteGallery(gallery, settings);
+                return WriteGallery(gallery, SettingsLoader.Load());
             }
 
             if (options.Record is { } recordTo)
@@ -54,12 +63,6 @@ public static class HostRunner
             return BadUsage;
         }
 
-        if (!options.Headless && DisplayProbe.Problem() is { } displayProblem)
-        {
-            Console.Error.WriteLine(displayProblem);
-            return BadUsage;
-        }
-
         // Progress is kept only by the one copy of the game that holds the folder, and only where it can be written.
         var writeProblem = folder.WriteProblem();
         using var folderLock = writeProblem is null ? DataFolderLock.TryTake(folder.Root) : null;
@@ -71,6 +74,32 @@ public static class HostRunner
         else if (!saving)
         {
             Console.Error.WriteLine($"sniffle-clinic: another copy of the game is using {folder.Root}; this one plays without saving progress");
+        }
+        else
+        {
+            // Started before the settings are read, so their code is compiled ahead on the next launch too.
+            StartupProfile.Start(folder.Root);
+        }
+
+        HostSettings settings;
+        string? displayProblem;
+        try
+        {
+            // The settings are read on a worker while this thread asks the display, which takes about as long.
+            var reading = Task.Run(SettingsLoader.Load);
+            displayProblem = options.Headless ? null : DisplayProbe.Problem();
+            settings = reading.GetAwaiter().GetResult();
+        }
+        catch (Exception e) when (e is OptionException or IOException)
+        {
+            Console.Error.WriteLine(TerminalText.Printable(e.Message));
+            return BadUsage;
+        }
+
+        if (displayProblem is not null)
+        {
+            Console.Error.WriteLine(displayProblem);
+            return BadUsage;
         }
 
         using var log = new HostLog(saving ? folder.Root : null, options.Verbose);
@@ -94,13 +123,13 @@ public static class HostRunner
 
     private static int Play(HostOptions options, HostSettings settings, DataFolder folder, HostLog log, bool saving, Recording? replaying)
     {
-        if (options.Bench)
+        if (!options.Headless && !options.Bench)
         {
-            options = options with { Scene = HostBenchmark.Scene };
+            return WindowRunner.Run(options, settings, folder, log, saving, replaying);
         }
 
         var session = GameSession.Create(options, settings, folder, log, saving, replaying);
-        int result;
+        var result = Failure;
         try
         {
             if (options.Bench)
@@ -108,39 +137,13 @@ public static class HostRunner
                 return HostBenchmark.Run(session, options, settings);
             }
 
-            result = options.Headless ? HeadlessRunner.Run(session, options.Frames) : WindowRunner.Run(session, options, settings);
+            result = HeadlessRunner.Run(session, options.Frames, options.Stats ? new FrameStats() : null);
         }
         finally
         {
-            try
-            {
-                session.Finish();
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                Console.Error.WriteLine(TerminalText.Printable($"could not write the recording {options.Record}: {e.Message}"));
-                result = Failure;
-            }
+            result = session.Finish(result);
         }
 
-        return session.Replay is { } replay ? ReplayResult(replay, options.Replay!, session.Loop, result) : result;
-    }
-
-    // One line either way: what matched, or the frame where the replay left its recording.
-    private static int ReplayResult(Replayer replay, string path, Engine.Core.GameLoop loop, int result)
-    {
-        if (replay.Divergence is { } divergence)
-        {
-            loop.Log.Error(divergence);
-            Console.Error.WriteLine(TerminalText.Printable($"{path}: {divergence}"));
-            return Failure;
-        }
-
-        var framesRun = loop.Time.FrameCount;
-        var matched = framesRun >= replay.Frames ? $"all {replay.Frames} frames" : $"the first {framesRun} of {replay.Frames} frames";
-        var line = $"replay of {path} matched {matched}: the same scenes, stored keys and events";
-        loop.Log.Write(line);
-        Console.WriteLine(TerminalText.Printable(line));
         return result;
     }
 

@@ -10,15 +10,18 @@ internal static unsafe class WindowIcon
     private const string Picture = "patients/1/face";
     private const int Size = 64;
 
-    public static void Apply(PictureRasterizer rasterizer)
+    /// <summary>The icon's pixels in straight alpha, which the window system wants here, unlike the textures; any thread.</summary>
+    public static RasterImage? Rasterize(PictureRasterizer rasterizer) =>
+        ArtBook.TryGet(Picture, out var recipe) ? rasterizer.Rasterize(recipe, Size / (float)Math.Max(recipe.Width, recipe.Height)) : null;
+
+    /// <summary>Gives the open window its icon.</summary>
+    public static void Apply(RasterImage? raster)
     {
-        if (!ArtBook.TryGet(Picture, out var recipe))
+        if (raster is null)
         {
             return;
         }
 
-        // The window system wants straight alpha here, unlike the textures.
-        var raster = rasterizer.Rasterize(recipe, Size / (float)Math.Max(recipe.Width, recipe.Height));
         fixed (byte* pixels = raster.Pixels)
         {
             Raylib.SetWindowIcon(new Image

@@ -1,4 +1,3 @@
-using SniffleClinic.Desktop.Art;
 using SniffleClinic.Desktop.Options;
 using SniffleClinic.Desktop.Rendering;
 using SniffleClinic.Engine.Core;
@@ -8,13 +7,10 @@ namespace SniffleClinic.Desktop.Hosting;
 /// <summary>The window and the renderer that draws into it, closed together (renderer first, while the window still has its context).</summary>
 internal sealed class WindowedRenderer : IDisposable
 {
-    private readonly PictureRasterizer iconPainter;
-
-    private WindowedRenderer(GameWindow window, SceneRenderer scene, PictureRasterizer iconPainter)
+    private WindowedRenderer(GameWindow window, SceneRenderer scene)
     {
         Window = window;
         Scene = scene;
-        this.iconPainter = iconPainter;
     }
 
     public GameWindow Window { get; }
@@ -22,24 +18,26 @@ internal sealed class WindowedRenderer : IDisposable
     public SceneRenderer Scene { get; }
 
     /// <summary>Null when no window could be made.</summary>
-    public static WindowedRenderer? Open(HostOptions options, HostSettings settings, bool paced, Logger log)
+    /// <param name="warmUp">Started before, so its work runs while the window opens; the renderer takes what it made.</param>
+    /// <param name="log">The log to write to once the window is open (asked for then, so it may still be in the making).</param>
+    public static WindowedRenderer? Open(HostOptions options, HostSettings settings, bool paced, RendererWarmUp warmUp, Func<Logger> log)
     {
         var size = options.Window ?? new WindowSize(settings.Window.Width, settings.Window.Height);
-        var iconPainter = new PictureRasterizer(settings.FontPath);
-        var window = GameWindow.Open(size, options.Fullscreen, paced, options.Verbose, iconPainter, log);
+        var window = GameWindow.Open(size, options.Fullscreen, paced, options.Verbose, warmUp.Icon);
         if (window is null)
         {
-            iconPainter.Dispose();
+            warmUp.Dispose();
             return null;
         }
 
-        return new WindowedRenderer(window, new SceneRenderer(settings.FontPath, log), iconPainter);
+        var logger = log();
+        logger.Write(window.Description);
+        return new WindowedRenderer(window, new SceneRenderer(warmUp.Rasterizer.GetAwaiter().GetResult(), warmUp.Font, logger));
     }
 
     public void Dispose()
     {
         Scene.Dispose();
-        iconPainter.Dispose();
         Window.Dispose();
     }
 }

@@ -24,7 +24,11 @@ public static class HelpText
           --verbose             also write the log to standard error
           --gallery FILE        draw every picture onto one PNG sheet and exit
           --notifications       print the scheduled notifications and exit
-          --bench               measure the renderer against a bare drawing loop and exit
+          --stats               print frame times (median, 99th percentile, slowest) and garbage
+                                collections at exit
+          --bench               measure start-up and every scene's frame against a bare window
+                                and a bare drawing loop of the same quads, then exit
+          --bare-window         open an empty window, draw one frame and exit (the bench's yardstick)
           --help                show this text
 
         Settings come from appsettings.json beside the program; environment variables named

@@ -49,5 +49,11 @@ public sealed record HostOptions
     /// <summary>The parental gate switched on or off from the command line; null keeps the settings' choice.</summary>
     public bool? ParentalGate { get; init; }
 
+    /// <summary>Opens an empty window, draws one frame and exits: the yardstick of the start-up bench.</summary>
+    public bool BareWindow { get; init; }
+
+    /// <summary>Prints frame times and garbage collections at exit.</summary>
+    public bool Stats { get; init; }
+
     public bool Help { get; init; }
 }

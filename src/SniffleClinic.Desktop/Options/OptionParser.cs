@@ -6,7 +6,7 @@ namespace SniffleClinic.Desktop.Options;
 public static class OptionParser
 {
     private static readonly string[] Flags =
-        ["--reset-progress", "--headless", "--autoplay", "--mute", "--fullscreen", "--verbose", "--notifications", "--bench", "--help"];
+        ["--reset-progress", "--headless", "--autoplay", "--mute", "--fullscreen", "--verbose", "--notifications", "--bench", "--bare-window", "--stats", "--help"];
 
     private static readonly string[] Valued = ["--scene", "--data-dir", "--frames", "--screenshot", "--window", "--gallery", "--parental-gate", "--record", "--replay"];
 
@@ -102,6 +102,8 @@ public static class OptionParser
         "--verbose" => options with { Verbose = true },
         "--notifications" => options with { Notifications = true },
         "--bench" => options with { Bench = true },
+        "--bare-window" => options with { BareWindow = true },
+        "--stats" => options with { Stats = true },
         _ => options with { Help = true },
     };
 
@@ -140,15 +142,20 @@ public static class OptionParser
             throw new OptionException("--bench measures drawing, so it needs a window and cannot go with --headless");
         }
 
+        if (options.Headless && options.BareWindow)
+        {
+            throw new OptionException("--bare-window opens a window, so it cannot go with --headless");
+        }
+
         if (options.Headless && (options.Fullscreen || options.Window is not null))
         {
             throw new OptionException("--fullscreen and --window shape a window, so they cannot go with --headless");
         }
 
-        var modes = new[] { options.Gallery is not null, options.Notifications, options.Bench }.Count(on => on);
+        var modes = new[] { options.Gallery is not null, options.Notifications, options.Bench, options.BareWindow }.Count(on => on);
         if (modes > 1)
         {
-            throw new OptionException("--gallery, --notifications and --bench each run on their own; give one of them");
+            throw new OptionException("--gallery, --notifications, --bench and --bare-window each run on their own; give one of them");
         }
 
         if ((options.Record is not null || options.Replay is not null) && modes > 0)

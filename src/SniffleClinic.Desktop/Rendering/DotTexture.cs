@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace SniffleClinic.Desktop.Rendering;
 
 /// <summary>The soft round white dot drawn for particles that have no picture.</summary>
-internal static unsafe class DotTexture
+internal static class DotTexture
 {
     private const int Size = 64;
 
@@ -24,9 +24,6 @@ internal static unsafe class DotTexture
             }
         }
 
-        fixed (byte* data = pixels)
-        {
-            return TextureUpload.Premultiplied(data, Size, Size, mipmaps: true);
-        }
+        return TextureUpload.Mipmapped(MipChain.Build(pixels, Size, Size, out var levels), Size, Size, levels);
     }
 }

@@ -17,7 +17,7 @@ internal sealed class LabelDrawer(FontAtlas font) : IDisposable
     private static readonly Vector2[] FewDirections = Directions(8);
     private static readonly Vector2[] ManyDirections = Directions(16);
 
-    // Render targets hold their bottom row first.
+    // Rasters are read back from a render target, which holds its bottom row first.
     private static readonly Vector4 RasterUv = new(0f, 1f, 1f, 0f);
     private static readonly PremultipliedColor Opaque = new(255, 255, 255, 255);
 
@@ -46,7 +46,7 @@ internal sealed class LabelDrawer(FontAtlas font) : IDisposable
         {
             var corner = Floor(Vector2.Transform(line.Pen, line.ToScreen)) + raster.Origin;
             var far = corner + raster.Size;
-            Quads.Draw(raster.Target.Texture.Id, corner, new Vector2(corner.X, far.Y), far, new Vector2(far.X, corner.Y), RasterUv, Opaque);
+            Quads.Draw(raster.Texture.Id, corner, new Vector2(corner.X, far.Y), far, new Vector2(far.X, corner.Y), RasterUv, Opaque);
             return;
         }
 
@@ -63,8 +63,13 @@ internal sealed class LabelDrawer(FontAtlas font) : IDisposable
             return null;
         }
 
-        var color = label.DrawColor;
         var toScreen = label.Transform.WorldMatrix * worldToScreen;
+        if (toScreen.GetDeterminant() == 0f)
+        {
+            return null;
+        }
+
+        var color = label.DrawColor;
         var scale = label.FontSize / font.BaseSize;
         var width = Measure(text) * scale;
         var min = label.RectMin;
@@ -123,9 +128,6 @@ internal sealed class LabelDrawer(FontAtlas font) : IDisposable
             return null;
         }
 
-        // Always drawn pixel for pixel, so nothing is filtered.
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
-        Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
         var toRaster = new Matrix3x2(
             key.PixelScale.X, 0f,
             0f, key.PixelScale.Y,
@@ -134,7 +136,22 @@ internal sealed class LabelDrawer(FontAtlas font) : IDisposable
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
         Passes(line, toRaster, Vector2.Zero);
         Raylib.EndTextureMode();
-        return new LabelTexture(target, origin);
+
+        // Drawn from an ordinary texture: the software renderer waits on its threads at every batch that samples a
+        // texture still bound to a framebuffer, so a render texture shown every frame costs a stall a frame.
+        var pixels = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.UnloadRenderTexture(target);
+        var texture = Raylib.LoadTextureFromImage(pixels);
+        Raylib.UnloadImage(pixels);
+        if (texture.Id == 0)
+        {
+            return null;
+        }
+
+        // Always drawn pixel for pixel, so nothing is filtered.
+        Raylib.SetTextureFilter(texture, TextureFilter.Point);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return new LabelTexture(texture, origin);
     }
 
     // The line's ink in label units from the pen, outline included; null when no character has any.

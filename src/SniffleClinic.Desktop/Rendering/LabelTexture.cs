@@ -5,7 +5,7 @@ namespace SniffleClinic.Desktop.Rendering;
 
 /// <summary>A label's line rasterised once, outline included.</summary>
 /// <param name="Origin">Top-left of the raster in whole window pixels from the pixel the pen falls in.</param>
-internal readonly record struct LabelTexture(RenderTexture2D Target, Vector2 Origin)
+internal readonly record struct LabelTexture(Texture2D Texture, Vector2 Origin)
 {
-    public Vector2 Size => new(Target.Texture.Width, Target.Texture.Height);
+    public Vector2 Size => new(Texture.Width, Texture.Height);
 }

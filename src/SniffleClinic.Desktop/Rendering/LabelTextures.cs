@@ -92,7 +92,7 @@ internal sealed class LabelTextures : IDisposable
     {
         if (entry.HasTexture)
         {
-            Raylib.UnloadRenderTexture(entry.Texture.Target);
+            Raylib.UnloadTexture(entry.Texture.Texture);
         }
     }
 

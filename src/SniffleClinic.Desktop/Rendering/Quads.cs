@@ -7,6 +7,9 @@ namespace SniffleClinic.Desktop.Rendering;
 /// <remarks>Corners go through the full affine matrix, so rotation, any scale (mirroring included) and skew from the parents all show.</remarks>
 internal static class Quads
 {
+    /// <summary>While set, every quad drawn is also kept here (the bench replays them).</summary>
+    public static QuadRecording? Recording { get; set; }
+
     /// <summary>The rectangle <paramref name="min"/>..<paramref name="max"/> (local units, y up) with texture coordinates u0..u1 and v0 (top) ..v1 (bottom).</summary>
     public static void Draw(uint texture, in Matrix3x2 toScreen, Vector2 min, Vector2 max, Vector4 uv, PremultipliedColor color)
     {
@@ -19,6 +22,13 @@ internal static class Quads
 
     /// <summary>A quad from four window points, in the order top-left, bottom-left, bottom-right, top-right of the picture.</summary>
     public static void Draw(uint texture, Vector2 topLeft, Vector2 bottomLeft, Vector2 bottomRight, Vector2 topRight, Vector4 uv, PremultipliedColor color)
+    {
+        Recording?.Add(new RecordedQuad(texture, topLeft, bottomLeft, bottomRight, topRight, uv, color));
+        Send(texture, topLeft, bottomLeft, bottomRight, topRight, uv, color);
+    }
+
+    /// <summary>Sends a quad to the batch and nothing else: the whole cost a bare loop pays for it.</summary>
+    public static void Send(uint texture, Vector2 topLeft, Vector2 bottomLeft, Vector2 bottomRight, Vector2 topRight, Vector4 uv, PremultipliedColor color)
     {
         Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);

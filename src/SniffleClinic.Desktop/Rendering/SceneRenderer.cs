@@ -19,23 +19,30 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<Behaviour> drawList = [];
     private readonly PictureRasterizer rasterizer;
     private readonly TextureCache textures;
-    private readonly FontAtlas font;
-    private readonly LabelDrawer labels;
+    private readonly Task<PreparedFont> preparedFont;
+    private readonly Logger log;
     private readonly Texture2D dot;
     private readonly uint white;
+    private FontAtlas? font;
+    private LabelDrawer? labels;
+    private bool fontReported;
 
-    public SceneRenderer(string? fontPath, Logger log)
+    /// <param name="rasterizer">Taken over: disposed with the renderer.</param>
+    /// <param name="font">The font's glyphs, rasterised or being rasterised elsewhere; uploaded when text is first drawn.</param>
+    public SceneRenderer(PictureRasterizer rasterizer, Task<PreparedFont> font, Logger log)
     {
-        rasterizer = new PictureRasterizer(fontPath);
+        this.rasterizer = rasterizer;
+        this.log = log;
+        preparedFont = font;
         textures = new TextureCache(rasterizer, log);
-        font = FontAtlas.Load(fontPath, log);
-        labels = new LabelDrawer(font);
         dot = DotTexture.Create();
         white = Rlgl.GetTextureIdDefault();
-        log.Write($"text font: {font.Name}");
         // Mirrored pictures turn their quads over; nothing here has a back side to hide.
         Rlgl.DisableBackfaceCulling();
     }
+
+    /// <summary>Uploads pictures rasterised ahead, so the frames that first show them do not make them.</summary>
+    public void Adopt(PictureBatch batch) => textures.Adopt(batch);
 
     /// <summary>Draws one frame between the window library's begin and end of drawing.</summary>
     public void Draw(GameLoop loop, CanvasView view)
@@ -44,22 +51,25 @@ internal sealed class SceneRenderer : IDisposable
         textures.Scale = RasterScale.For(view.PixelsPerCanvasUnit);
         var worldToScreen = view.WorldToScreen;
 
+        // A font that could not be loaded is told as soon as that is known, whether or not text is shown yet.
+        if (!fontReported && preparedFont.IsCompleted)
+        {
+            Reported();
+        }
+
         Raylib.ClearBackground(BarColor);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-
         DrawOrder.Collect(loop, drawList);
-        labels.NextFrame();
+        labels?.NextFrame();
         for (var i = 0; i < drawList.Count; i++)
         {
             if (drawList[i] is Label label)
             {
-                labels.Prepare(label, worldToScreen);
+                Labels.Prepare(label, worldToScreen);
             }
         }
 
-        Raylib.BeginScissorMode((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
-        // A clear inside the scissor is a fill without blending: the canvas starts black under the scene.
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        BeginCanvas(viewport);
         for (var i = 0; i < drawList.Count; i++)
         {
             switch (drawList[i])
@@ -68,7 +78,7 @@ internal sealed class SceneRenderer : IDisposable
                     DrawImage(image, worldToScreen);
                     break;
                 case Label label:
-                    labels.Draw(label, worldToScreen);
+                    Labels.Draw(label, worldToScreen);
                     break;
                 case ParticleEffect effect:
                     DrawParticles(effect, worldToScreen);
@@ -77,6 +87,20 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         drawList.Clear();
+        EndCanvas();
+    }
+
+    /// <summary>Clips drawing to the canvas and clears it to black; the premultiplied blend must be on.</summary>
+    public static void BeginCanvas(Viewport viewport)
+    {
+        Raylib.BeginScissorMode((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
+        // A clear inside the scissor is a fill without blending: the canvas starts black under the scene.
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+    }
+
+    /// <summary>Ends the canvas's clipping and the premultiplied blend.</summary>
+    public static void EndCanvas()
+    {
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
     }
@@ -84,10 +108,39 @@ internal sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         textures.Dispose();
-        labels.Dispose();
-        font.Dispose();
+        labels?.Dispose();
+        font?.Dispose();
         Raylib.UnloadTexture(dot);
         rasterizer.Dispose();
+    }
+
+    // The font's upload (a big mipmapped atlas) waits for the first text; the first scene may well show none.
+    private LabelDrawer Labels
+    {
+        get
+        {
+            if (labels is null)
+            {
+                font = FontAtlas.Load(Reported());
+                log.Write($"text font: {font.Name}");
+                labels = new LabelDrawer(font);
+            }
+
+            return labels;
+        }
+    }
+
+    // The prepared font (waited for), its problems logged the first time.
+    private PreparedFont Reported()
+    {
+        var prepared = preparedFont.GetAwaiter().GetResult();
+        if (!fontReported)
+        {
+            fontReported = true;
+            FontAtlas.Report(prepared, log);
+        }
+
+        return prepared;
     }
 
     private void DrawImage(Image image, in Matrix3x2 worldToScreen)
@@ -105,9 +158,15 @@ internal sealed class SceneRenderer : IDisposable
             return;
         }
 
+        var toScreen = image.Transform.WorldMatrix * worldToScreen;
+        // Scaled to nothing (a closed pop-up): no pixel to cover, so no quad and no raster.
+        if (toScreen.GetDeterminant() == 0f)
+        {
+            return;
+        }
+
         var min = image.RectMin;
         var max = new Vector2(min.X + size.X * fill, min.Y + size.Y);
-        var toScreen = image.Transform.WorldMatrix * worldToScreen;
         var texture = white;
         if (image.Sprite is { } sprite)
         {

@@ -6,6 +6,7 @@ using SniffleClinic.Desktop.Art;
 using SniffleClinic.Engine.Content;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Game.Art;
+using SniffleClinic.Game.Art.Painting;
 
 namespace SniffleClinic.Desktop.Rendering;
 
@@ -56,10 +57,22 @@ internal sealed unsafe class TextureCache : IDisposable
             Raylib.UnloadTexture(entry.Texture);
         }
 
-        var texture = Rasterize(recipe.Path, () => rasterizer.Render(recipe, Scale));
+        var texture = Rasterize(recipe);
         entries[sprite.Path] = new Entry(texture, Scale, Missing: false, TextureSampling.Undecided);
         picture = new Picture(texture, TextureSampling.Undecided);
         return true;
+    }
+
+    /// <summary>Uploads pictures rasterised ahead; those made at this cache's scale are not rasterised again when first drawn.</summary>
+    public void Adopt(PictureBatch batch)
+    {
+        foreach (var (path, bitmap) in batch.Rasters)
+        {
+            if (!entries.ContainsKey(path))
+            {
+                entries[path] = new Entry(Upload(path, bitmap), batch.Scale, Missing: false, TextureSampling.Undecided);
+            }
+        }
     }
 
     /// <summary>
@@ -104,15 +117,20 @@ internal sealed unsafe class TextureCache : IDisposable
         entries.Clear();
     }
 
-    private static Texture2D Rasterize(string path, Func<SKBitmap> render)
+    private Texture2D Rasterize(PictureRecipe recipe)
     {
-        using var bitmap = render();
+        using var bitmap = rasterizer.Render(recipe, Scale);
+        return Upload(recipe.Path, bitmap);
+    }
+
+    private static Texture2D Upload(string path, SKBitmap bitmap)
+    {
         if (bitmap.ColorType != SKColorType.Rgba8888 || bitmap.AlphaType != SKAlphaType.Premul || bitmap.RowBytes != bitmap.Width * 4)
         {
             throw new InvalidOperationException($"the raster of {path} is not tightly packed premultiplied RGBA");
         }
 
-        return TextureUpload.Premultiplied((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, mipmaps: false);
+        return TextureUpload.Premultiplied((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height);
     }
 
     private readonly record struct Entry(Texture2D Texture, float Scale, bool Missing, TextureSampling Sampling);

@@ -6,23 +6,29 @@ namespace SniffleClinic.Desktop.Rendering;
 internal static unsafe class TextureUpload
 {
     /// <param name="pixels">Rows top to bottom, width * 4 bytes each, premultiplied alpha.</param>
-    /// <param name="mipmaps">For textures mostly shown well below their size, such as the font atlas.</param>
-    public static Texture2D Premultiplied(void* pixels, int width, int height, bool mipmaps)
+    public static Texture2D Premultiplied(void* pixels, int width, int height) => Upload(pixels, width, height, 1);
+
+    /// <summary>For textures mostly shown well below their size, such as the font atlas.</summary>
+    /// <param name="chain">Every level of a <see cref="MipChain"/>.</param>
+    public static Texture2D Mipmapped(byte[] chain, int width, int height, int levels)
+    {
+        fixed (byte* pixels = chain)
+        {
+            return Upload(pixels, width, height, levels);
+        }
+    }
+
+    private static Texture2D Upload(void* pixels, int width, int height, int levels)
     {
         var image = new Image
         {
             Data = pixels,
             Width = width,
             Height = height,
-            Mipmaps = 1,
+            Mipmaps = levels,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
         var texture = Raylib.LoadTextureFromImage(image);
-        if (mipmaps)
-        {
-            Raylib.GenTextureMipmaps(ref texture);
-        }
-
         Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         // Repeating edges would bleed the opposite edge into full-bleed pictures under bilinear filtering.
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);

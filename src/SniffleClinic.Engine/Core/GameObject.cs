@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace SniffleClinic.Engine.Core;
 
 /// <summary>A node of a scene: name, tag, active flag, children in draw order, a transform and components.</summary>
@@ -228,12 +230,23 @@ public sealed class GameObject
     /// <summary>Calls the operation of that name, with the argument when it takes one, on every behaviour of this object that has it.</summary>
     public void SendMessage(string methodName, object? argument = null)
     {
-        foreach (var component in components.ToArray())
+        // A copy, since a receiver may add or remove components; pooled, as looping animations send a message every cycle.
+        var count = components.Count;
+        var receivers = ArrayPool<Component>.Shared.Rent(count);
+        components.CopyTo(receivers);
+        try
         {
-            if (component is Behaviour behaviour && !behaviour.IsDestroyed)
+            for (var i = 0; i < count; i++)
             {
-                Loop.Behaviours.Call(behaviour, methodName, () => NamedMethods.TrySend(behaviour, methodName, argument));
+                if (receivers[i] is Behaviour { IsDestroyed: false } behaviour)
+                {
+                    Loop.Behaviours.Call(behaviour, methodName, static m => NamedMethods.TrySend(m.Behaviour, m.Name, m.Argument), (Behaviour: behaviour, Name: methodName, Argument: argument));
+                }
             }
+        }
+        finally
+        {
+            ArrayPool<Component>.Shared.Return(receivers, clearArray: true);
         }
     }
 

@@ -122,22 +122,25 @@ public sealed class Animator : Behaviour
         Show(-1, 0);
     }
 
+    // Indexed loops: a foreach over the read-only lists would box an enumerator every step.
     private AnimatorTransition? Transition()
     {
         var length = current!.Clip.Length;
-        foreach (var transition in controller!.AnyStateTransitions)
+        var anyState = controller!.AnyStateTransitions;
+        for (var i = 0; i < anyState.Count; i++)
         {
-            if (transition.To != current && transition.CanTake(values, stateTime, length))
+            if (anyState[i].To != current && anyState[i].CanTake(values, stateTime, length))
             {
-                return transition;
+                return anyState[i];
             }
         }
 
-        foreach (var transition in current.Transitions)
+        var own = current.Transitions;
+        for (var i = 0; i < own.Count; i++)
         {
-            if (transition.CanTake(values, stateTime, length))
+            if (own[i].CanTake(values, stateTime, length))
             {
-                return transition;
+                return own[i];
             }
         }
 
@@ -187,10 +190,12 @@ public sealed class Animator : Behaviour
             firstCycle = Math.Max(firstCycle, lastCycle - MaxLoopsPerStep);
         }
 
+        var events = clip.Events;
         for (var cycle = firstCycle; cycle <= lastCycle; cycle++)
         {
-            foreach (var animationEvent in clip.Events)
+            for (var i = 0; i < events.Count; i++)
             {
+                var animationEvent = events[i];
                 var at = cycle * (double)length + animationEvent.Time;
                 if (at > from + MotionTime.Tolerance && at <= to + MotionTime.Tolerance && animationEvent.Time <= length)
                 {

@@ -35,8 +35,8 @@ public static partial class GameBoot
         return loop.Scenes.Load(sceneName ?? FirstScene);
     }
 
-    // A treatment screen opened directly sees the patient and screen numbers the story scene or the screen before would have set.
-    private static void EnterAsTheRoadWould(string sceneName)
+    /// <summary>Sets the patient and screen numbers the story scene or the screen before would have set for a treatment screen opened directly.</summary>
+    public static void EnterAsTheRoadWould(string sceneName)
     {
         var match = TreatmentScreenName().Match(sceneName);
         if (match.Success)

@@ -10,9 +10,12 @@ namespace SniffleClinic.Game.Scenes;
 /// <summary>The objects the pre-splash scene creates and every later scene shares.</summary>
 public static class Survivors
 {
-    // Rendered once per run: the pre-splash scene is loaded once, but tests build it many times.
-    private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> Clips = new(() =>
-        SoundBook.Names.AsParallel().ToDictionary(name => name, SoundBook.Render));
+    /// <summary>
+    /// The sound controller's clips, one set per run (the pre-splash scene is loaded once, but tests build it many
+    /// times). Each is synthesised on first use, so nothing waits for sounds before the first frame; the host may
+    /// prepare them on other threads.
+    /// </summary>
+    public static IReadOnlyDictionary<string, AudioClip> Clips { get; } = SoundBook.Recipes.ToDictionary(r => r.Name, r => r.Clip());
 
     /// <summary>Adds the sound controller, the ad facade, the notifications and the app-open marker as roots of a scene.</summary>
     public static void AddTo(Scene scene)
@@ -30,7 +33,7 @@ public static class Survivors
         foreach (var field in typeof(SoundController).GetFields().Where(f => f.FieldType == typeof(AudioSource)))
         {
             var source = node.AddComponent<AudioSource>();
-            source.Clip = Clips.Value[field.Name];
+            source.Clip = Clips[field.Name];
             source.Looping = SoundBook.IsLooping(field.Name);
             source.Volume = SoundBook.Volume(field.Name);
             field.SetValue(controller, source);

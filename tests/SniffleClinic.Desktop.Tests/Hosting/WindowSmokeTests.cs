@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using SkiaSharp;
 using SniffleClinic.Desktop.Art;
 using SniffleClinic.Desktop.Hosting;
@@ -26,7 +28,7 @@ public sealed class WindowSmokeTests : IDisposable
             xvfb,
             [
                 "-a", "-s", "-screen 0 1280x1024x24", "dotnet", "{dll}",
-                "--scene", scene, "--frames", "60", "--screenshot", screenshot, "--window", $"{width}x{height}", "--data-dir", data.Path,
+                "--scene", scene, "--frames", "60", "--screenshot", screenshot, "--window", $"{width}x{height}", "--data-dir", data.Path, "--stats",
             ],
             new Dictionary<string, string?> { ["ALSA_CONFIG_PATH"] = Executable.AlsaNullConfig });
 
@@ -39,6 +41,10 @@ public sealed class WindowSmokeTests : IDisposable
         var log = File.ReadAllText(data.File("sniffle.log"));
         Assert.Contains($"scene loaded: {scene}", log, StringComparison.Ordinal);
         Assert.Contains("sound: audio device ready", log, StringComparison.Ordinal);
+        // Loading the scene and making its pictures and text allocate; a frame that merely draws what is there does not.
+        var allocated = Regex.Match(run.Output, @"allocated \d+ bytes, in (\d+) of the (\d+) frames");
+        Assert.True(allocated.Success, run.Output);
+        Assert.InRange(int.Parse(allocated.Groups[1].Value, CultureInfo.InvariantCulture), 0, 15);
     }
 
     [SkippableTheory]

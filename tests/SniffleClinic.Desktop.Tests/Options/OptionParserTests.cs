@@ -42,6 +42,8 @@ public sealed class OptionParserTests
         { ["--gallery", "sheet.png"], new HostOptions { Gallery = "sheet.png" } },
         { ["--notifications", "--data-dir", "d"], new HostOptions { Notifications = true, DataDirectory = "d" } },
         { ["--bench", "--frames=200"], new HostOptions { Bench = true, Frames = 200 } },
+        { ["--bare-window", "--window", "540x960"], new HostOptions { BareWindow = true, Window = new WindowSize(540, 960) } },
+        { ["--headless", "--stats"], new HostOptions { Headless = true, Stats = true } },
         { ["--help"], new HostOptions { Help = true } },
         { ["--parental-gate", "off"], new HostOptions { ParentalGate = false } },
         { ["--parental-gate=on"], new HostOptions { ParentalGate = true } },
@@ -89,6 +91,8 @@ public sealed class OptionParserTests
         { ["--replay", "a.rec", "--autoplay"], "cannot go with --autoplay" },
         { ["--replay", "a.rec", "--reset-progress"], "cannot go with --reset-progress" },
         { ["--replay", "a.rec", "--parental-gate", "off"], "cannot go with --parental-gate" },
+        { ["--bench", "--bare-window"], "each run on their own" },
+        { ["--headless", "--bare-window"], "cannot go with --headless" },
     };
 
     [Theory]

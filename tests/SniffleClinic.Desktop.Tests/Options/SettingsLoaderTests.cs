@@ -87,6 +87,9 @@ public sealed class SettingsLoaderTests : IDisposable
     [Theory]
     [InlineData(null, "is missing")]
     [InlineData("{ \"Window\": ", "bad settings")]
+    [InlineData("[ 540, 960 ]", "bad settings")]
+    [InlineData("{ \"Window\": { \"Width\": 540, \"width\": 600 } }", "bad settings")]
+    [InlineData("{ \"Window\": { \"Width\": { \"Pixels\": 540 } } }", "bad settings")]
     public void AMissingOrBrokenFileIsRefused(string? content, string expected)
     {
         var path = Path.Combine(folder, SettingsLoader.FileName);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SniffleClinic.Engine.Content;
+using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
 
 namespace SniffleClinic.Engine.Tests.Motion;
@@ -13,11 +14,16 @@ public sealed class MotionAllocationTests
         fixture.Loop.Sprites.Provider = path => new Sprite(path, 1, 1);
         var canvas = fixture.Add("Canvas");
         canvas.Transform.LocalScale = new Vector3(1 / 192f, 1 / 192f, 1);
-        var controller = new AnimatorController();
-        controller.AddState("Loop", new AnimationClip(0.5f, isLooping: true)
+        // Transitions that are tested every step and an event every cycle, as the menus' looping figures have.
+        var controller = new AnimatorController().AddBool("leave");
+        var looping = controller.AddState("Loop", new AnimationClip(0.5f, isLooping: true)
             .Curve(AnimatedProperty.Rotation, new(0f, 0f), new(0.25f, 10f), new(0.5f, 0f))
             .Curve(AnimatedProperty.Alpha, new(0f, 1f), new(0.5f, 0f))
-            .Sprites("", new(0f, "a"), new(0.25f, "b")));
+            .Sprites("", new(0f, "a"), new(0.25f, "b"))
+            .Event(0.4f, nameof(Beat.OnBeat)));
+        var elsewhere = controller.AddState("Elsewhere", new AnimationClip(1f));
+        controller.AddTransition(looping, elsewhere).When("leave");
+        controller.AddAnyStateTransition(elsewhere).When("leave");
         for (var i = 0; i < 200; i++)
         {
             var item = canvas.AddChild("item" + i);
@@ -27,6 +33,7 @@ public sealed class MotionAllocationTests
             tweener.To = new Vector3(0, 0, 10);
             tweener.Style = TweenStyle.PingPong;
             item.AddComponent<FakeImage>();
+            item.AddComponent<Beat>();
             item.AddComponent<Animator>().Controller = controller;
         }
 
@@ -35,5 +42,13 @@ public sealed class MotionAllocationTests
         fixture.Run(1f, 1 / 60f);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(4, canvas.Find("item0")!.GetComponent<Beat>()!.Beats);
+    }
+
+    private sealed class Beat : Behaviour
+    {
+        public int Beats { get; private set; }
+
+        public void OnBeat() => Beats++;
     }
 }

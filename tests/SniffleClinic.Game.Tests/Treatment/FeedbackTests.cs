@@ -101,6 +101,26 @@ public sealed class FeedbackTests
     }
 
     [Fact]
+    public void The_dryer_blows_only_while_it_is_over_the_wet_spot()
+    {
+        var game = FirstScreen(2.1f);
+        game.Component<ToolLockCount>().globalLockNo = 4;
+        var dryer = game.Find("trayDryer");
+        var air = dryer.GetChild(0).GetChild(0).GetComponent<Engine.Effects.ParticleEffect>()!;
+        var pointer = new Pointer(game);
+
+        pointer.GrabAndMove(dryer, new Vector2(-2f, -2f));
+        game.Run(0.5f);
+        Assert.Equal(0, air.ParticleCount);
+
+        var wet = game.Find("wet").GetComponent<Engine.Physics.BoxCollider>()!.WorldBox.Center;
+        var grip = dryer.GetChild(0).GetComponent<Engine.Physics.BoxCollider>()!.WorldBox.Center - new Vector2(dryer.Transform.Position.X, dryer.Transform.Position.Y);
+        pointer.GrabAndMove(dryer, wet - grip);
+        game.Run(0.5f);
+        Assert.True(air.ParticleCount > 0);
+    }
+
+    [Fact]
     public void A_press_resets_the_idle_time()
     {
         var game = FirstScreen(Lit + ToolPrompts.PulseEvery - 1f);

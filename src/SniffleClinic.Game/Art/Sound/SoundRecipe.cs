@@ -10,4 +10,7 @@ public sealed record SoundRecipe(string Name, bool Loop, float Volume, Func<floa
 {
     /// <summary>Synthesises the clip; the same samples every time.</summary>
     public AudioClip Render() => new(Name, Synthesise(), Signal.SampleRate);
+
+    /// <summary>The clip, synthesised when its samples or its length are first asked for.</summary>
+    public AudioClip Clip() => new(Name, Synthesise, Signal.SampleRate);
 }

@@ -5,6 +5,7 @@ using SniffleClinic.Game.Art.Pictures;
 using SniffleClinic.Game.Art.Sound.Effects;
 using SniffleClinic.Game.Scenes.Kit;
 using SniffleClinic.Game.Tools.Cleaning;
+using SniffleClinic.Game.Treatment.Feedback;
 
 namespace SniffleClinic.Game.Scenes.Screens;
 
@@ -62,5 +63,6 @@ public static class Character1Screen1
         air.EndColor = Color.White.WithAlpha(0f);
         air.RotationSpeed = new FloatRange(-90f, 90f);
         air.SpritePath = "fx/air";
+        dryerInHand.AddComponent(new AirOverSpot { air = air, spotTag = "DryerCollideTag", emissionRate = air.EmissionRate });
     }
 }
