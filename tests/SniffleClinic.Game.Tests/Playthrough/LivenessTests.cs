@@ -22,7 +22,8 @@ public sealed class LivenessTests
     public void After_any_burst_of_random_input_the_game_can_still_go_on(int seed)
     {
         var random = new Random(seed);
-        var game = NewGame(random);
+        // The first launch of each seed takes the scenes in turn, so every scene of the game is tried from a fresh start.
+        var game = NewGame(random, first: seed);
         for (var burst = 1; burst <= Bursts; burst++)
         {
             // The seed alone replays the whole run: dotnet test --filter 'DisplayName~LivenessTests&DisplayName~seed: N\)'.
@@ -48,8 +49,8 @@ public sealed class LivenessTests
         RoadEnds,
     }
 
-    // A fresh launch in a scene drawn from the list, with level 1 open or not.
-    private static GameFixture NewGame(Random random)
+    // A fresh launch in a scene drawn from the list (or the list's scene at that place), with level 1 open or not.
+    private static GameFixture NewGame(Random random, int? first = null)
     {
         var game = new GameFixture();
         var names = game.Loop.Scenes.Names.Where(n => n != "Sandbox").ToList();
@@ -58,7 +59,7 @@ public sealed class LivenessTests
             game.Store.SetInt(Constants.LEVEL_1_UNLOCK, 1);
         }
 
-        var scene = names[random.Next(names.Count)];
+        var scene = names[first is { } place ? place % names.Count : random.Next(names.Count)];
         game.Start(scene);
         Constants.CHAR_NO = 1;
         return game;

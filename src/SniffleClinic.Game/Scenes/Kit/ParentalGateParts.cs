@@ -12,7 +12,7 @@ public static class ParentalGateParts
     private const float KeyScale = 0.62f;
     private const float KeySpacing = 128f;
 
-    // Two rows of five, as a phone's keypad reads: 1 to 5, then 6 to 9 and 0.
+    // Two rows of five: 1 to 5, then 6 to 9 and 0.
     private static readonly int[] KeyOrder = [1, 2, 3, 4, 5, 6, 7, 8, 9, 0];
 
     /// <summary>Builds the closed gate on its own canvas of the persistent scene, in front of what is there already.</summary>
