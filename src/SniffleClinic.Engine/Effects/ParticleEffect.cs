@@ -14,10 +14,10 @@ public sealed class ParticleEffect : Behaviour
     // Keeps a looping cycle from wrapping without end inside one frame.
     private const float MinimumDuration = 0.01f;
 
-    private ParticlePool pool = new(100);
     // Effects without a seed of their own share the loop's draws for effects, so a run's seed repeats them too.
     private const string DrawPurpose = "effects";
 
+    private ParticlePool pool = new(100);
     private Random? random;
     private int? seed;
     private float duration = 1f;
