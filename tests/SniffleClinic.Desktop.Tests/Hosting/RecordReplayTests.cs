@@ -51,6 +51,22 @@ public sealed class RecordReplayTests : IDisposable
         Assert.Contains("\"Level1Unlock\":1", File.ReadLines(Recording).Last(), StringComparison.Ordinal);
     }
 
+    [SkippableFact]
+    public void A_headless_recording_replays_in_the_window()
+    {
+        var xvfb = Executable.FindOnPath("xvfb-run");
+        Skip.If(xvfb is null, "xvfb-run is not installed, so no window can be opened here (.ci/run installs it)");
+        Record(["--headless"], frames: "300");
+
+        var replay = Executable.Run(
+            xvfb,
+            ["-a", "-s", "-screen 0 1280x1024x24", "dotnet", "{dll}", "--replay", Recording, "--mute", "--window", "700x900", "--data-dir", data.File("window")],
+            new Dictionary<string, string?> { ["ALSA_CONFIG_PATH"] = Executable.AlsaNullConfig });
+
+        Assert.True(replay.ExitCode == 0, $"exit {replay.ExitCode}: {replay.Error}");
+        Assert.Contains("matched all 300 frames", replay.Output, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_replay_that_leaves_its_recording_says_at_which_frame_and_fails()
     {
