@@ -3,6 +3,8 @@ using SniffleClinic.Game.Presentation.DressUp;
 using SniffleClinic.Game.Services;
 using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Tools.Cleaning;
+using SniffleClinic.Game.Tools.Instruments;
+using SniffleClinic.Game.Tools.Potion;
 
 namespace SniffleClinic.Game;
 
@@ -25,5 +27,7 @@ public static class LaunchState
         LOcalNotification.ResetForLaunch();
         OrvexAdsManager.ResetForLaunch();
         CleaningState.ResetForLaunch();
+        InstrumentState.ResetForLaunch();
+        PotionState.Clear();
     }
 }

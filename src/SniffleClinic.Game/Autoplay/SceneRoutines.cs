@@ -16,6 +16,7 @@ public static class SceneRoutines
         ["SelectionScreen"] = LevelSelection,
         ["NurseDressUpScreen"] = DressUp,
         ["StoryScene"] = p => p.WhenFound("start", p.Finger.Tap),
+        ["FinalScene"] = FinalSceneRoutine.Play,
     };
 
     // Level buttons in the order a player meets them.

@@ -28,6 +28,12 @@ public static class TreatmentRoutines
             var spot = row?.Spots.FirstOrDefault(s => IsOpen(player, s.Name));
             if (row is null || spot is null)
             {
+                if (StepRoutines.Next(player) is { } step)
+                {
+                    yield return step;
+                    continue;
+                }
+
                 yield return player.Finger.CloseAdInFront();
                 yield return null;
                 continue;
@@ -45,10 +51,11 @@ public static class TreatmentRoutines
         }
     }
 
-    // Lit as a person sees it: full colour in the tray, and its turn has come.
+    // Lit as a person sees it: full colour in the tray, back at rest, and its turn has come.
     private static bool IsLit(ScriptedPlayer player, string toolName) =>
         player.Find(toolName) is { } tool
         && tool.Tag != GameObject.Untagged
+        && !ToolMotion.IsMoving(tool) && !ToolMotion.IsMoving(tool.GetChild(0))
         && tool.GetComponent<Image>() is { Color: var color } && color == Color.White
         && tool.GetComponent<TrayTool>() is { IsTurn: true }
         && player.Finger.CanTouch(tool);

@@ -19,7 +19,7 @@ public static class SceneList
             scenes.Register(table.Name, scene => ScreenBuilder.Build(scene, table));
         }
 
-        scenes.Register(Character1Screen2Scene.Name, Character1Screen2Scene.Build);
+        scenes.Register(FinalScene.Name, FinalScene.Build);
         scenes.Register("Sandbox", SandboxScene.Build);
     }
 }

@@ -35,8 +35,15 @@ public sealed class SettingButtonsScript : Behaviour
     protected override void Start()
     {
         exit = FindObjectOfType<Exit>();
-        gearScale = settingBtn.Transform.LocalScale;
         _SoundController = FindObjectOfType<SoundController>();
+        // The patient-completed pop-up has only the home button.
+        if (settingBtn is null || musicBtn is null)
+        {
+            return;
+        }
+
+        gearScale = settingBtn.Transform.LocalScale;
+
         musicOnSprite = Loop.Sprites.Load(musicOnLocation);
         musicOffSprite = Loop.Sprites.Load(musicOffLocation);
         musicBtnImage = musicBtn.GameObject.GetComponent<Image>()!;

@@ -30,6 +30,7 @@ public abstract class GlideHomeDrag : Behaviour, IBeginDragHandler, IDragHandler
 
     public void BeginDrag()
     {
+        Pressed();
         if (CanMove)
         {
             Began();
@@ -55,6 +56,9 @@ public abstract class GlideHomeDrag : Behaviour, IBeginDragHandler, IDragHandler
             Released();
         }
     }
+
+    /// <summary>Every begin of a drag, answered or not, before the test.</summary>
+    protected virtual void Pressed() { }
 
     /// <summary>The begin of an answered drag: the object comes to the front of its siblings.</summary>
     protected virtual void Began() => GameObject.SetAsLastSibling();

@@ -19,4 +19,24 @@ public static class ToolMotion
     /// <summary>Moves the object to a local position with a linear ease.</summary>
     public static void Glide(GameObject node, Vector3 localPosition, float seconds) =>
         node.Loop.System<Tweens>().MoveLocal(node, localPosition, seconds).SetEase(Ease.Linear);
+
+    /// <summary>Turns the object to a local z rotation with a linear ease, the short way round (354° from 0° is a small turn back).</summary>
+    public static void Turn(GameObject node, float degrees, float seconds) =>
+        node.Loop.System<Tweens>().RotateZ(node, ShortWayTo(node.Transform.LocalRotation, degrees), seconds).SetEase(Ease.Linear);
+
+    /// <summary>The angle equal to <paramref name="target"/> (modulo 360°) that lies nearest to <paramref name="from"/>.</summary>
+    public static float ShortWayTo(float from, float target)
+    {
+        var delta = (target - from) % 360f;
+        if (delta > 180f)
+        {
+            delta -= 360f;
+        }
+        else if (delta <= -180f)
+        {
+            delta += 360f;
+        }
+
+        return from + delta;
+    }
 }

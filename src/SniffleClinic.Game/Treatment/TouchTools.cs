@@ -1,4 +1,5 @@
 using SniffleClinic.Engine.Core;
+using SniffleClinic.Engine.Physics;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Audio;
 using SniffleClinic.Game.Shell;
@@ -61,7 +62,8 @@ public sealed class TouchTools : TrayTool
     {
         for (var k = 1; k <= 4; k++)
         {
-            if (Shows(Constants.LEVEL_NO, GameObject.Name, k))
+            // A spot already finished keeps its hint hidden when the tool is picked up again.
+            if (Shows(Constants.LEVEL_NO, GameObject.Name, k) && !(on && Hint(k)?.Parent?.GetComponent<BoxCollider>() is { Enabled: false }))
             {
                 ToolParts.SetImage(Hint(k), on);
             }

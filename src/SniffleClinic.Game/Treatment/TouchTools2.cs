@@ -25,7 +25,12 @@ public sealed class TouchTools2 : TrayTool
 
     protected override void PickedUp() => movingImage.Enabled = true;
 
-    protected override void PutBack() => movingImage.Enabled = false;
+    // What the tool picked up on the way (the ear bud's dirty tip) goes back into the tray with it, out of sight.
+    protected override void PutBack()
+    {
+        movingImage.Enabled = false;
+        ToolParts.HideChildImages(movingImage.GameObject);
+    }
 
     protected override void SetHints(bool on)
     {

@@ -13,7 +13,8 @@ public sealed class LivenessTests
 {
     private const int Bursts = 12;
     private const float LongestBurst = 4f;
-    private const float GoOnLimit = 60f;
+    // Patient 1's second screen, clips to bugs, takes a player about 80 s.
+    private const float GoOnLimit = 150f;
 
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 200)];
 
@@ -90,6 +91,9 @@ public sealed class LivenessTests
                 // The road leads to a scene the game does not have yet, or the child said yes to leaving.
                 if (MissingScenes(game) > errorsBefore || game.Application.QuitCount > 0)
                 {
+                    // The player stops here; it must not start the same dead end again while the scene settles.
+                    player.Enabled = false;
+                    player.StopAllCoroutines();
                     game.Run(2f);
                     AssertUsable(game, where);
                     return Outcome.RoadEnds;

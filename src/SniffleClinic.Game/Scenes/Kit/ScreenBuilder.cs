@@ -31,7 +31,7 @@ public static class ScreenBuilder
         for (var t = 0; t < table.Tools.Count; t++)
         {
             var row = table.Tools[t];
-            var tool = tray.Tool(row.Name, row.Picture, slots[t], scale, row.TrayTag, row.ContactTag, row.Collider, row.Hand);
+            var tool = tray.Tool(row.Name, row.TrayPicture ?? $"tools/{row.Picture}", row.HandPicture ?? $"tools/{row.Picture}-hand", slots[t], scale, row.TrayTag, row.ContactTag, row.Collider, row.Hand);
             row.InHand?.Invoke(tool.GetChild(0));
             tools.Add(row.Name, tool);
             inTurn[t] = tool;

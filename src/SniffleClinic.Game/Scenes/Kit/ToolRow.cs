@@ -11,6 +11,12 @@ namespace SniffleClinic.Game.Scenes.Kit;
 /// </summary>
 public sealed record ToolRow(string Name, string Picture, string TrayTag, string ContactTag)
 {
+    /// <summary>The tray picture's path, when the tool's pictures are not "tools/PICTURE" and "tools/PICTURE-hand".</summary>
+    public string? TrayPicture { get; init; }
+
+    /// <summary>The in-hand picture's path, when it is not "tools/PICTURE-hand".</summary>
+    public string? HandPicture { get; init; }
+
     /// <summary>The contact collider's size, centred on the tool's origin (the point under the finger).</summary>
     public Vector2 Collider { get; init; } = new(150f, 130f);
 

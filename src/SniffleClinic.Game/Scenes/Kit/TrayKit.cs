@@ -53,17 +53,16 @@ public static class TrayKit
     }
 
     /// <summary>
-    /// A tray tool at a slot: its tray picture "tools/NAME" shown at <paramref name="scale"/>, dimmed until its turn,
-    /// and as first child the in-hand picture "tools/NAME-hand" at <paramref name="hand"/>, hidden, with the tool's
-    /// collider on the finger.
+    /// A tray tool at a slot: its tray picture shown at <paramref name="scale"/>, dimmed until its turn, and as first
+    /// child the in-hand picture at <paramref name="hand"/>, hidden, with the tool's collider on the finger.
     /// </summary>
-    public static GameObject Tool(this GameObject tray, string name, string tool, Vector2 slot, float scale, string trayTag, string contactTag, Vector2 collider, Vector2 hand = default)
+    public static GameObject Tool(this GameObject tray, string name, string trayPicture, string handPicture, Vector2 slot, float scale, string trayTag, string contactTag, Vector2 collider, Vector2 hand = default)
     {
-        var node = tray.Picture(name, $"tools/{tool}", slot.X, slot.Y).Resized(scale).Tagged(trayTag);
+        var node = tray.Picture(name, trayPicture, slot.X, slot.Y).Resized(scale).Tagged(trayTag);
         var picture = node.GetComponent<Image>()!;
         picture.RaycastTarget = true;
         picture.Color = ScenePalette.Dimmed;
-        var inHand = node.Picture(name + "Hand", $"tools/{tool}-hand", hand.X, hand.Y).Tagged(contactTag);
+        var inHand = node.Picture(name + "Hand", handPicture, hand.X, hand.Y).Tagged(contactTag);
         inHand.GetComponent<Image>()!.Enabled = false;
         inHand.Trigger(collider.X, collider.Y, -hand.X, -hand.Y);
         return node;

@@ -8,6 +8,7 @@ public static class TreatmentScreens
     public static readonly IReadOnlyList<ScreenTable> All =
     [
         Character1Screen1.Table,
+        Character1Screen2.Table,
     ];
 
     /// <summary>The table of the screen with that scene name, or null.</summary>

@@ -10,5 +10,7 @@ public static class CleaningState
         EarBudCollisionScript.ResetForLaunch();
         ShowerCollisionScript.ResetForLaunch();
         LaserCollisionScript.ResetForLaunch();
+        SmellObjCollisionScript.ResetForLaunch();
+        SmellTouchTools.ResetForLaunch();
     }
 }
