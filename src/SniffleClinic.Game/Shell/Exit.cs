@@ -30,6 +30,8 @@ public sealed class Exit : Behaviour
     public float exitDelay = 3f;
 
     private Routine? release;
+    private Routine? stopping;
+    private Routine? closing;
 
     /// <summary>Back to the launch values of the statics (a new run, or a test).</summary>
     public static void ResetForLaunch()
@@ -58,11 +60,16 @@ public sealed class Exit : Behaviour
         AdsWrapper.Instance?.ShowInterstitial();
         // Always over whatever is open already (the pause pop-up, a video pop-up), not only with an icon ad.
         PopupLayer.BringToFront(GameObject);
+        // Opened again before an earlier "no" has closed it: that close must not take the new pop-up with it.
+        CancelInvoke(nameof(ExitPopupCloseDelay));
+        closing?.Stop();
+        closing = null;
         exitPopupParent.SetActive(true);
         Loop.System<Tweens>().Scale(popup, new Vector3(0.9f), 0.2f).SetEase(Ease.Linear).IgnoreTimeScale();
         if (!stopAtLoading)
         {
-            StartCoroutine(AnimStopE(0f));
+            stopping?.Stop();
+            stopping = StartCoroutine(AnimStopE(0f));
         }
 
         AnalyticsEvents.Send(Loop, "MainMenuEvents", "ButtonClick", "Quit");
@@ -72,6 +79,9 @@ public sealed class Exit : Behaviour
 
     public void NoClick()
     {
+        // A "no" in the very frame the pop-up opened must not be undone by the opening's stop of time a frame later.
+        stopping?.Stop();
+        stopping = null;
         if (hasIconAd)
         {
             Loop.System<Tweens>().Scale(popup, Vector3.Zero, 0.2f).SetEase(Ease.Linear).IgnoreTimeScale();
@@ -79,7 +89,7 @@ public sealed class Exit : Behaviour
 
         if (stopExitPopUp)
         {
-            StartCoroutine(wait5sec());
+            closing = StartCoroutine(wait5sec());
         }
         else
         {

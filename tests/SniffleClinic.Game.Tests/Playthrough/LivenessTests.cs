@@ -7,14 +7,17 @@ namespace SniffleClinic.Game.Tests.Playthrough;
 
 /// <summary>
 /// Bursts of random input across the scenes; after each one the game must still be able to go on: every open pop-up
-/// answers its button, and the scripted player then reaches the next scene. A soft lock fails this, not only a crash.
+/// answers its button, and the scripted player then reaches the next scene or, on a treatment screen, moves the
+/// treatment on (a tool lights, a spot is finished). A soft lock fails this, not only a crash.
 /// </summary>
 public sealed class LivenessTests
 {
     private const int Bursts = 12;
     private const float LongestBurst = 4f;
-    // Patient 1's second screen, clips to bugs, takes a player about 80 s.
-    private const float GoOnLimit = 150f;
+    // The longest step of any screen: the potion, from the bottle's first drag to the last drop.
+    private const float GoOnLimit = 60f;
+
+    private static readonly string[] ProgressLines = ["tool lit: ", "spot finished: ", "screen finished"];
 
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 200)];
 
@@ -37,7 +40,7 @@ public sealed class LivenessTests
             }
 
             var outcome = GoOn(game, seed, where + $" (then {game.SceneName})");
-            if (outcome != Outcome.NextScene)
+            if (outcome == Outcome.RoadEnds)
             {
                 game = NewGame(random);
             }
@@ -47,6 +50,7 @@ public sealed class LivenessTests
     private enum Outcome
     {
         NextScene,
+        Progress,
         RoadEnds,
     }
 
@@ -70,6 +74,7 @@ public sealed class LivenessTests
     {
         var scene = game.Loop.Scenes.Active;
         var errorsBefore = MissingScenes(game);
+        var progressBefore = Progress(game);
         CloseOpenPopups(game, where);
         if (game.Loop.Scenes.Active != scene)
         {
@@ -88,6 +93,11 @@ public sealed class LivenessTests
                     return Outcome.NextScene;
                 }
 
+                if (Progress(game) > progressBefore)
+                {
+                    return Outcome.Progress;
+                }
+
                 // The road leads to a scene the game does not have yet, or the child said yes to leaving.
                 if (MissingScenes(game) > errorsBefore || game.Application.QuitCount > 0)
                 {
@@ -100,7 +110,7 @@ public sealed class LivenessTests
                 }
             }
 
-            Assert.True(!hasRoutine, $"{where}: the scripted player did not reach the next scene in {GoOnLimit} s; {State(game)}");
+            Assert.True(!hasRoutine, $"{where}: the scripted player moved nothing on in {GoOnLimit} s; {State(game)}");
             AssertUsable(game, where);
             return Outcome.RoadEnds;
         }
@@ -177,9 +187,12 @@ public sealed class LivenessTests
         }
     }
 
+    private static int Progress(GameFixture game) =>
+        game.Lines.Count(l => ProgressLines.Any(p => l.StartsWith(p, StringComparison.Ordinal)));
+
     private static int MissingScenes(GameFixture game) => game.Lines.Count(l => l.Contains("scene not found", StringComparison.Ordinal));
 
     private static string State(GameFixture game) =>
         $"scene {game.SceneName}, time scale {game.Loop.Time.TimeScale}, back key blocked {Exit.stopAtLoading}, paused {Pause.pauseClicked}; "
-        + "last log lines:\n" + string.Join("\n", game.Lines.TakeLast(12));
+        + "events: " + string.Join(", ", game.Events.TakeLast(12)) + "; last log lines:\n" + string.Join("\n", game.Lines.Where(l => !l.StartsWith("Orvex", StringComparison.Ordinal)).TakeLast(12));
 }

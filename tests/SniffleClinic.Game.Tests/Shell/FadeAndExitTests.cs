@@ -78,6 +78,43 @@ public sealed class FadeAndExitTests
     }
 
     [Fact]
+    public void The_back_key_again_before_no_has_closed_the_popup_keeps_the_new_one_open_and_usable()
+    {
+        var (game, _) = MainMenu();
+        var exit = game.Component<Exit>();
+        game.Run(5.2f);
+        game.PressKey(Key.Escape);
+        exit.NoClick();
+        // Open again in the very last frames before the first "no" closes it.
+        game.Run(0.18f);
+
+        game.PressKey(Key.Escape);
+        game.Run(0.5f);
+        Assert.True(exit.exitPopupParent.ActiveSelf);
+        Assert.Equal(0f, game.Loop.Time.TimeScale);
+
+        game.Tap(exit.popup.Find("no")!);
+        game.Run(0.3f);
+        Assert.False(exit.exitPopupParent.ActiveSelf);
+        Assert.Equal(1f, game.Loop.Time.TimeScale);
+    }
+
+    [Fact]
+    public void No_in_the_frame_the_popup_opens_is_not_undone_by_its_stop_of_time()
+    {
+        var (game, _) = MainMenu();
+        var exit = game.Component<Exit>();
+        game.Run(5.2f);
+
+        exit.ExitClicked();
+        exit.NoClick();
+        game.Run(0.5f);
+
+        Assert.Equal(1f, game.Loop.Time.TimeScale);
+        Assert.False(exit.exitPopupParent.ActiveSelf);
+    }
+
+    [Fact]
     public void Over_the_pause_popup_no_closes_on_real_time_and_the_game_stays_paused()
     {
         var (game, _) = MainMenu();
