@@ -27,15 +27,15 @@ internal static class Soak
     public static int Run(int games)
     {
         var heaps = new List<long>();
-        Console.WriteLine("game  end           frames   seconds  heap at its end (KB)  heap after (KB)");
+        Console.WriteLine("game  end                              frames   seconds  heap at its end (KB)  heap after (KB)");
         for (var game = 1; game <= games; game++)
         {
             var clock = Stopwatch.StartNew();
-            var (frames, end, live) = PlayOne(seed: game);
+            var (frames, end, last, live) = PlayOne(seed: game);
             var seconds = clock.Elapsed.TotalSeconds;
             var heap = GC.GetTotalMemory(forceFullCollection: true);
             heaps.Add(heap);
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{game,4}  {end,-12} {frames,7} {seconds,9:F2}  {live / 1024,20}  {heap / 1024,15}"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{game,4}  {$"{end} in {last}",-30} {frames,7} {seconds,9:F2}  {live / 1024,20}  {heap / 1024,15}"));
         }
 
         var growth = heaps.Count > 1 ? heaps[^1] - heaps[1] : 0;
@@ -50,7 +50,7 @@ internal static class Soak
     }
 
     // The heap at the game's end is measured while its loop is still in use, to show what one game holds.
-    private static (long Frames, RoadEnd End, long Heap) PlayOne(int seed)
+    private static (long Frames, RoadEnd End, string LastScene, long Heap) PlayOne(int seed)
     {
         LaunchState.Reset();
         MyUtils.Store = new MemoryPreferenceStore();
@@ -64,9 +64,9 @@ internal static class Soak
         DemoAds.Install(loop, enabled: true);
         GameBoot.Start(loop);
         ScriptedPlayer.Install(loop, seed);
-        var (_, end) = WholeGame.Play(loop);
+        var (road, end) = WholeGame.Play(loop);
         var heap = GC.GetTotalMemory(forceFullCollection: true);
         GC.KeepAlive(loop);
-        return (loop.Time.FrameCount, end, heap);
+        return (loop.Time.FrameCount, end, road[^1], heap);
     }
 }

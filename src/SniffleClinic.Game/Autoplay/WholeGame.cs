@@ -5,8 +5,8 @@ namespace SniffleClinic.Game.Autoplay;
 /// <summary>Steps a loop whose scripted player plays on, until the road through the game ends.</summary>
 public static class WholeGame
 {
-    /// <summary>Seconds in one scene after which the player counts as stuck there.</summary>
-    public const float StallSeconds = 60f;
+    /// <summary>Seconds in one scene after which the player counts as stuck there; the longest screen takes a player under two minutes.</summary>
+    public const float StallSeconds = 300f;
 
     /// <summary>Simulated seconds of one frame, as headless runs step.</summary>
     public const float Frame = 1f / 60f;

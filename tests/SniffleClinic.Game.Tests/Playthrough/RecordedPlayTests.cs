@@ -15,8 +15,9 @@ public sealed class RecordedPlayTests
         ScriptedPlayer.Install(first.Loop, seed: 1);
         var (road, end) = WholeGame.Play(first.Loop);
         var recording = recorder.Finish();
-        Assert.NotEqual(RoadEnd.OutOfTime, end);
-        Assert.Contains("Character1_Screen_1", road);
+        // As far as the game goes: every patient cured, or on to a patient whose screens are not there yet.
+        Assert.True(end is RoadEnd.AllCured or RoadEnd.SceneMissing, $"the game went {string.Join(" > ", road)} and ended {end}");
+        Assert.Contains("FinalScene", road);
 
         var (second, replay) = RecordedPlay.Replay(recording, scene: null);
 

@@ -31,7 +31,7 @@ public sealed class SoakTests
         game.Start();
         ScriptedPlayer.Install(game.Loop, seed);
         var (road, end) = WholeGame.Play(game.Loop);
-        Assert.True(end != RoadEnd.OutOfTime && road.Contains("Character1_Screen_1"), $"the game went {string.Join(" > ", road)} and ended {end}");
+        Assert.True(end is RoadEnd.AllCured or RoadEnd.SceneMissing, $"the game went {string.Join(" > ", road)} and ended {end}");
         return new WeakReference(game.Loop);
     }
 }
