@@ -1,6 +1,7 @@
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Game.Autoplay;
+using SniffleClinic.Game.Scenes.Screens;
 using SniffleClinic.Game.Shell;
 
 namespace SniffleClinic.Game.Tests.Playthrough;
@@ -66,7 +67,12 @@ public sealed class LivenessTests
 
         var scene = names[first is { } place ? place % names.Count : random.Next(names.Count)];
         game.Start(scene);
-        Constants.CHAR_NO = 1;
+        // A treatment screen knows its patient; the story and the final scene are tried with any of the four.
+        if (TreatmentScreens.Find(scene) is null)
+        {
+            Constants.CHAR_NO = random.Next(1, 5);
+        }
+
         return game;
     }
 
