@@ -106,6 +106,7 @@ internal sealed class GameSession
 
         // A new seed each launch, so the game's random choices change from play to play.
         loop.Random.Seed = options.Autoplay ? AutoplaySeed : Random.Shared.Next();
+        write($"random seed: {loop.Random.Seed}");
         Replayer? replay = null;
         if (replaying is not null)
         {
