@@ -44,11 +44,19 @@ public sealed class EventSystem : FrameSystem
     /// <summary>True from the start of a drag until its release.</summary>
     public bool IsDragging => pressing && data.Dragging;
 
-    /// <summary>The object of the topmost raycast target under a window point, or null.</summary>
+    /// <summary>The object of the topmost raycast target under a window point, or null; nothing beyond the canvas is hit.</summary>
     public GameObject? Raycast(Vector2 screen)
     {
         var world = camera.ScreenToWorld(screen);
         var point = new Vector2(world.X, world.Y);
+
+        // What waits off the canvas, such as a pop-up before it slides in, is out of sight and so out of reach,
+        // also from a letterbox bar of a window shaped unlike the canvas.
+        if (!IsOnCanvas(point))
+        {
+            return null;
+        }
+
         DrawOrder.Collect(Loop, drawn);
         GameObject? hit = null;
         for (var i = drawn.Count - 1; i >= 0; i--)
@@ -62,6 +70,12 @@ public sealed class EventSystem : FrameSystem
 
         drawn.Clear();
         return hit;
+    }
+
+    private static bool IsOnCanvas(Vector2 world)
+    {
+        var half = Canvas.ToWorld(new Vector2(Canvas.Width, Canvas.Height) / 2f);
+        return MathF.Abs(world.X) <= half.X && MathF.Abs(world.Y) <= half.Y;
     }
 
     /// <summary>Delivers this frame's pointer events.</summary>

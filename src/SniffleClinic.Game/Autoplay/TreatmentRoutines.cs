@@ -12,7 +12,7 @@ namespace SniffleClinic.Game.Autoplay;
 public static class TreatmentRoutines
 {
     // Seconds of one stroke across a wiping spot, and how far past the spot's edge each stroke goes (world units).
-    private const float StrokeSeconds = 0.25f;
+    private const float StrokeSeconds = 0.16f;
     private const float StrokeOvershoot = 0.15f;
     private const float ReachSeconds = 0.5f;
     private const int MostStrokes = 60;
@@ -104,12 +104,14 @@ public static class TreatmentRoutines
         yield return player.Finger.Release();
     }
 
-    private static OrientedBox ToolBox(GameObject tool) => tool.GetChild(0).GetComponent<BoxCollider>()!.WorldBox;
+    private static OrientedBox ToolBox(GameObject tool) => TrayKit.ContactOf(tool).GetComponent<BoxCollider>()!.WorldBox;
 
-    // Where the tool's collider sits from the point the finger holds it by (the tool's origin follows the finger).
+    // Where the tool's collider sits from the point the finger holds it by: the origin of what follows the finger
+    // (the tool, or only its in-hand part), wherever that part is gliding back from.
     private static Vector2 Grip(GameObject tool)
     {
-        var origin = tool.Transform.Position;
+        var held = tool.GetComponent<GlideHomeDrag>()?.Held ?? tool;
+        var origin = held.Transform.Position;
         return ToolBox(tool).Center - new Vector2(origin.X, origin.Y);
     }
 }

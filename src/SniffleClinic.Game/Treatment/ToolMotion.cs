@@ -4,7 +4,7 @@ using SniffleClinic.Engine.Motion;
 
 namespace SniffleClinic.Game.Treatment;
 
-/// <summary>The tween service as tools use it: is a tool still moving, and the linear glides back to the tray.</summary>
+/// <summary>The tween service as tools use it: is a tool still moving, the linear glides back to the tray and turns.</summary>
 public static class ToolMotion
 {
     /// <summary>How long a completed tool takes to slide back.</summary>

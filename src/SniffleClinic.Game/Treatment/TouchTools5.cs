@@ -2,6 +2,7 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Audio;
 using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Tools.Cleaning;
 
 namespace SniffleClinic.Game.Treatment;
 
@@ -51,9 +52,20 @@ public sealed class TouchTools5 : TrayTool
 
     protected override void SetHints(bool on)
     {
-        if (Constants.LEVEL_NO is 30 or 40)
+        for (var k = 1; k <= 2; k++)
         {
-            ToolParts.SetImage(hint1GO, on);
+            if (Shows(Constants.LEVEL_NO, k))
+            {
+                ToolParts.SetImage(Hint(k), on);
+            }
         }
     }
+
+    // On the second screens the hints follow the hairs still to trim; done flags are read at the moment of the call.
+    private static bool Shows(int level, int k) => level switch
+    {
+        21 or 31 => !HairMachineCollisionScript.IsDone(k),
+        30 or 40 => k == 1,
+        _ => false,
+    };
 }

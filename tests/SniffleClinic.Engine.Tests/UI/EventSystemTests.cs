@@ -85,6 +85,17 @@ public sealed class EventSystemTests
     }
 
     [Fact]
+    public void OnlyThePartOfAPictureOnTheCanvasTakesTouches()
+    {
+        ui.AddTarget(ui.CanvasRoot, "popup", 0f, -Canvas.Height / 2f, 600f, 600f);
+
+        ui.Pointer.Tap(At(0f, -Canvas.Height / 2f - 150f));
+        ui.Pointer.Tap(At(0f, -Canvas.Height / 2f + 150f));
+
+        Assert.Equal(["popup:down", "popup:up", "popup:click"], ui.Events);
+    }
+
+    [Fact]
     public void AnEnabledOverlayBlocksClicksAndDragsEvenWhenTransparent()
     {
         ui.AddTarget(ui.CanvasRoot, "tool", 0f, 0f);

@@ -67,12 +67,9 @@ public sealed class LivenessTests
 
         var scene = names[first is { } place ? place % names.Count : random.Next(names.Count)];
         game.Start(scene);
-        // A treatment screen knows its patient; the story and the final scene are tried with any of the four.
-        if (TreatmentScreens.Find(scene) is null)
-        {
-            Constants.CHAR_NO = random.Next(1, 5);
-        }
 
+        // A treatment screen is only ever reached with its own patient's number; the story and the final scene are tried with any of the four.
+        Constants.CHAR_NO = TreatmentScreens.Find(scene)?.Patient ?? random.Next(1, 5);
         return game;
     }
 

@@ -126,10 +126,14 @@ public sealed class HintTableTests
     }
 
     [Theory]
-    [InlineData(30, new[] { 1 })]
-    [InlineData(40, new[] { 1 })]
-    [InlineData(10, new int[0])]
-    public void The_tool_that_moves_as_it_is_shows_its_first_hint_on_two_screens(int level, int[] expected)
+    [InlineData(30, new int[0], new[] { 1 })]
+    [InlineData(40, new int[0], new[] { 1 })]
+    [InlineData(10, new int[0], new int[0])]
+    [InlineData(21, new int[0], new[] { 1, 2 })]
+    [InlineData(21, new[] { 1 }, new[] { 2 })]
+    [InlineData(31, new[] { 2 }, new[] { 1 })]
+    [InlineData(31, new[] { 1, 2 }, new int[0])]
+    public void The_tool_that_moves_as_it_is_shows_its_first_hint_on_two_screens_and_the_hairs_still_to_trim_on_two_more(int level, int[] trimmed, int[] expected)
     {
         var (node, hints) = Scene(level, "trayMachine", (t, s, h) => t.AddComponent(new TouchTools5
         {
@@ -138,6 +142,8 @@ public sealed class HintTableTests
             hint1GO = h[0],
             hint2GO = h[1],
         }));
+        HairMachineCollisionScript.isHairDone1 = trimmed.Contains(1);
+        HairMachineCollisionScript.isHairDone2 = trimmed.Contains(2);
 
         node.GetComponent<TouchTools5>()!.BeginDrag();
 

@@ -88,7 +88,7 @@ public sealed class ScreenTableTests
         var found = new List<string>();
         foreach (var tool in table.Tools)
         {
-            var inHand = game.Find(tool.Name).GetChild(0);
+            var inHand = TrayKit.ContactOf(game.Find(tool.Name));
             if (!contacts.Any(c => c.ToolTag == inHand.Tag))
             {
                 found.Add($"{tool.Name}: contact tag {inHand.Tag} answered by no spot");

@@ -21,6 +21,14 @@ public static class HintKit
         return ring;
     });
 
+    /// <summary>A breathing ring of a set size round a small spot, for spots that sit too close together for the usual ring.</summary>
+    public static HintRow Ring(string spot, float diameter) => new(spot, s =>
+    {
+        var ring = s.Hint("ring", "hints/ring").Pulsing();
+        ring.GetComponent<Image>()!.Size = new Vector2(diameter);
+        return ring;
+    });
+
     /// <summary>A gloved hand rubbing from one side of the spot to the other; its fingertip is 76 units above its centre. It steps aside while a tool touches the spot.</summary>
     public static HintRow RubbingHand(string spot, float halfWidth) => new(spot, s =>
     {

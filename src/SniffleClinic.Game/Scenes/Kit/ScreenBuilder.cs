@@ -31,8 +31,8 @@ public static class ScreenBuilder
         for (var t = 0; t < table.Tools.Count; t++)
         {
             var row = table.Tools[t];
-            var tool = tray.Tool(row.Name, row.TrayPicture ?? $"tools/{row.Picture}", row.HandPicture ?? $"tools/{row.Picture}-hand", slots[t], scale, row.TrayTag, row.ContactTag, row.Collider, row.Hand);
-            row.InHand?.Invoke(tool.GetChild(0));
+            var tool = tray.Tool(row, slots[t], scale);
+            row.InHand?.Invoke(row.MovesAsItLies ? tool : tool.GetChild(0));
             tools.Add(row.Name, tool);
             inTurn[t] = tool;
         }

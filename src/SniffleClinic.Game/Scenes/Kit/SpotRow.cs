@@ -28,8 +28,8 @@ public sealed record SpotRow(string Name, string Picture, Vector2 At, string Tag
 /// <summary>What a spot's contact behaviour may need from the screen: the spot, its tool and the tool's place.</summary>
 public sealed record SpotSite(GameObject Spot, GameObject Tool, ScreenParts Parts)
 {
-    /// <summary>The tool's in-hand picture, which carries its collider.</summary>
-    public GameObject InHand => Tool.GetChild(0);
+    /// <summary>The tool's in-hand picture, which carries its collider (the tool itself when it moves as it lies).</summary>
+    public GameObject InHand => TrayKit.ContactOf(Tool);
 
     /// <summary>The tool's place in the tray.</summary>
     public Vector3 Slot => Tool.Transform.LocalPosition;

@@ -17,8 +17,11 @@ public sealed record ToolRow(string Name, string Picture, string TrayTag, string
     /// <summary>The in-hand picture's path, when it is not "tools/PICTURE-hand".</summary>
     public string? HandPicture { get; init; }
 
-    /// <summary>The contact collider's size, centred on the tool's origin (the point under the finger).</summary>
+    /// <summary>The contact collider's size, centred on <see cref="ColliderAt"/>.</summary>
     public Vector2 Collider { get; init; } = new(150f, 130f);
+
+    /// <summary>Where the contact collider sits from the tool's origin (the point under the finger): its working end.</summary>
+    public Vector2 ColliderAt { get; init; }
 
     /// <summary>Where the in-hand picture sits from the tool's origin.</summary>
     public Vector2 Hand { get; init; }
@@ -41,6 +44,12 @@ public sealed record ToolRow(string Name, string Picture, string TrayTag, string
     /// <summary>Whether the tool hurts or tickles, so the patient winces as it is picked up.</summary>
     public bool Winces { get; init; }
 
-    /// <summary>Pieces on the in-hand picture (a spray), given the in-hand object.</summary>
+    /// <summary>Pieces on the in-hand picture (a spray), given the in-hand object (the tool itself when it moves as it lies).</summary>
     public Action<GameObject>? InHand { get; init; }
+
+    /// <summary>
+    /// Whether the tray picture itself follows the finger and touches the spots, carrying the collider and the contact
+    /// tag, with no in-hand picture: a tool dragged as it lies.
+    /// </summary>
+    public bool MovesAsItLies { get; init; }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SniffleClinic.Engine.Core;
+using SniffleClinic.Engine.Physics;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Art.Pictures;
 using SniffleClinic.Game.Treatment;
@@ -46,27 +47,40 @@ public static class TrayKit
         var tray = canvas.Picture("tray", "ui/tray", 0f, y);
         foreach (var slot in slots)
         {
-            tray.Picture("well", "ui/well", slot.X, slot.Y).Resized(scale);
+            tray.Picture("well", "ui/well", slot.X, slot.Y).Sized(scale);
         }
 
         return tray;
     }
 
     /// <summary>
-    /// A tray tool at a slot: its tray picture shown at <paramref name="scale"/>, dimmed until its turn, and as first
-    /// child the in-hand picture at <paramref name="hand"/>, hidden, with the tool's collider on the finger.
+    /// A tray tool of a table at a slot: its tray picture ("tools/PICTURE" unless the row names another) shown at <paramref name="scale"/>, dimmed
+    /// until its turn, and as first child the in-hand picture (likewise "tools/PICTURE-hand") at the row's hand place, hidden,
+    /// with the tool's collider on the finger; a tool that moves as it lies carries the collider itself instead.
     /// </summary>
-    public static GameObject Tool(this GameObject tray, string name, string trayPicture, string handPicture, Vector2 slot, float scale, string trayTag, string contactTag, Vector2 collider, Vector2 hand = default)
+    public static GameObject Tool(this GameObject tray, ToolRow row, Vector2 slot, float scale)
     {
-        var node = tray.Picture(name, trayPicture, slot.X, slot.Y).Resized(scale).Tagged(trayTag);
+        var node = tray.Picture(row.Name, row.TrayPicture ?? $"tools/{row.Picture}", slot.X, slot.Y).Sized(scale).Tagged(row.TrayTag);
         var picture = node.GetComponent<Image>()!;
         picture.RaycastTarget = true;
         picture.Color = ScenePalette.Dimmed;
-        var inHand = node.Picture(name + "Hand", handPicture, hand.X, hand.Y).Tagged(contactTag);
+        var (collider, at) = (row.Collider, row.ColliderAt);
+        if (row.MovesAsItLies)
+        {
+            node.Tag = row.ContactTag;
+            node.Trigger(collider.X * scale, collider.Y * scale, at.X * scale, at.Y * scale);
+            return node;
+        }
+
+        var hand = row.Hand;
+        var inHand = node.Picture(row.Name + "Hand", row.HandPicture ?? $"tools/{row.Picture}-hand", hand.X, hand.Y).Tagged(row.ContactTag);
         inHand.GetComponent<Image>()!.Enabled = false;
-        inHand.Trigger(collider.X, collider.Y, -hand.X, -hand.Y);
+        inHand.Trigger(collider.X, collider.Y, at.X - hand.X, at.Y - hand.Y);
         return node;
     }
+
+    /// <summary>The object of a tray tool that touches the spots: its in-hand picture, or the tool itself when it moves as it lies.</summary>
+    public static GameObject ContactOf(GameObject tool) => tool.GetComponent<BoxCollider>() is not null ? tool : tool.GetChild(0);
 
     /// <summary>The screen's tool sequence on the "GameManager" object; entry 0 stays empty because the first call lights entry 1.</summary>
     public static ToolLockCount Sequence(GameObject canvas, params GameObject[] toolsInTurn)
@@ -78,12 +92,4 @@ public static class TrayKit
 
     /// <summary>The turn number of the tool at <paramref name="index"/> (from 0) of a sequence: the first call lights entry 1 and opens turn 2.</summary>
     public static int TurnOf(int index) => index + 2;
-
-    // Shows the object's picture at a share of its native size, leaving its children and scale alone.
-    private static GameObject Resized(this GameObject node, float scale)
-    {
-        var image = node.GetComponent<Image>()!;
-        image.Size *= scale;
-        return node;
-    }
 }

@@ -27,11 +27,14 @@ public static class TreatmentKit
         return head;
     }
 
-    /// <summary>A spot on the head at a point of the head picture (<see cref="HeadLayout"/>), with its trigger box.</summary>
+    /// <summary>
+    /// A spot on the head at a point of the head picture (<see cref="HeadLayout"/>), with its trigger box; with an
+    /// empty path it is only the box, a place where a tool goes.
+    /// </summary>
     public static GameObject Spot(this GameObject head, string name, string path, Vector2 headPoint, string tag, float width, float height)
     {
         var at = HeadLayout.FromCentre(headPoint);
-        var spot = head.Picture(name, path, at.X, at.Y).Tagged(tag);
+        var spot = (path.Length == 0 ? head.Node(name, at.X, at.Y) : head.Picture(name, path, at.X, at.Y)).Tagged(tag);
         spot.Trigger(width, height);
         return spot;
     }
@@ -43,6 +46,14 @@ public static class TreatmentKit
         hint.Transform.LocalRotation = rotation;
         hint.GetComponent<Image>()!.Enabled = false;
         return hint;
+    }
+
+    /// <summary>Shows the object's picture at a share of its native size, leaving its scale free for a pulse.</summary>
+    public static GameObject Sized(this GameObject node, float share)
+    {
+        var image = node.GetComponent<Image>()!;
+        image.Size *= share;
+        return node;
     }
 
     /// <summary>Makes a hint breathe, so it catches the eye.</summary>

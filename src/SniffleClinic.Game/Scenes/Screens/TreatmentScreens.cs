@@ -9,6 +9,8 @@ public static class TreatmentScreens
     [
         Character1Screen1.Table,
         Character1Screen2.Table,
+        Character2Screen1.Table,
+        Character2Screen2.Table,
     ];
 
     /// <summary>The table of the screen with that scene name, or null.</summary>

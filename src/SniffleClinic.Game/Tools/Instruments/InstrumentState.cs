@@ -1,8 +1,14 @@
 namespace SniffleClinic.Game.Tools.Instruments;
 
-/// <summary>The run-long flags of the examination instruments.</summary>
+/// <summary>The run-long counters and done flags of the instruments.</summary>
 public static class InstrumentState
 {
     /// <summary>Clears them all, as at launch (a new run, or a test).</summary>
-    public static void ResetForLaunch() => ClipCollisionScript.ResetForLaunch();
+    public static void ResetForLaunch()
+    {
+        ClipCollisionScript.ResetForLaunch();
+        TweezerCollisionScript.ResetForLaunch();
+        InjectionCollisionScript.ResetForLaunch();
+        SuckerCollisionChar2Script.ResetForLaunch();
+    }
 }
