@@ -20,8 +20,18 @@ public static class PotionRoutine
 
     public static IEnumerator? Next(ScriptedPlayer player)
     {
-        if (player.Loop.Scenes.FindObjectOfType<DropperTouchTools>() is not { IsTurn: true } bottle
-            || bottle.GameObject.GetComponent<Image>() is not { Color: var colour } || colour != Color.White || !player.Finger.CanTouch(bottle.GameObject))
+        if (player.Loop.Scenes.FindObjectOfType<DropperTouchTools>() is not { IsTurn: true } bottle)
+        {
+            return null;
+        }
+
+        // A pop-up someone else opened is mixed from where it stands.
+        if (bottle.isFirst && !DropperTouchTools.isMovingDropperAllow && IsOpen(player))
+        {
+            return Mix(player, bottle);
+        }
+
+        if (bottle.GameObject.GetComponent<Image>() is not { Color: var colour } || colour != Color.White || !player.Finger.CanTouch(bottle.GameObject))
         {
             return null;
         }
@@ -38,6 +48,12 @@ public static class PotionRoutine
     {
         var from = Finger.Centre(bottle.GameObject);
         yield return player.Finger.Drag(bottle.GameObject, from + new Vector2(0f, 0.4f), moveSeconds: 0.3f, holdSeconds: 0f);
+        yield return Mix(player, bottle);
+    }
+
+    // Each step is skipped once it is done, so mixing can take over a potion begun by someone else.
+    private static IEnumerator Mix(ScriptedPlayer player, DropperTouchTools bottle)
+    {
         var panel = player.Loop.Scenes.FindObjectOfType<HandlingTags>()!;
         var bar = panel.bar!;
         while (bar.GetChild(2).Transform.LocalScale.X < 0.69f)
@@ -51,6 +67,11 @@ public static class PotionRoutine
         foreach (var n in wanted)
         {
             var item = panel.ShelfObjects[n];
+            if (item.GetComponent<BoxCollider>() is { Enabled: false })
+            {
+                continue;
+            }
+
             while (item.Tag != HandlingTags.ShelfTag(n) || ToolMotion.IsMoving(item))
             {
                 yield return null;
@@ -60,25 +81,36 @@ public static class PotionRoutine
         }
 
         var stick = mouth.stick!;
-        while (stick.Tag == GameObject.Untagged || stick.GetComponent<PositionTweener>() is not { Factor: >= 1f } || panel.ShelfObjects.Any(i => i.Tag == GameObject.Untagged))
+        if (stick.Tag != GameObject.Untagged)
         {
-            yield return null;
+            while (stick.GetComponent<PositionTweener>() is not { Factor: >= 1f } || panel.ShelfObjects.Any(i => i.Tag == GameObject.Untagged))
+            {
+                yield return null;
+            }
+
+            yield return player.Finger.Drag(stick, Finger.Target(mouth.GameObject));
         }
 
-        yield return player.Finger.Drag(stick, Finger.Target(mouth.GameObject));
         var beaker = mouth.GameObject.Parent!;
         var cup = player.Loop.Scenes.FindObjectOfType<DropperCollisionScript>()!.GameObject;
-        while (beaker.Tag != ShelfItemBeakerCollisionScript.BeakerMovedTag || cup.GetComponent<PositionTweener>() is not { Factor: >= 1f } || ToolMotion.IsMoving(beaker))
+        if (cup.GetComponent<BoxCollider>() is { Enabled: true })
         {
-            yield return null;
+            while (beaker.Tag != ShelfItemBeakerCollisionScript.BeakerMovedTag || cup.GetComponent<PositionTweener>() is not { Factor: >= 1f } || ToolMotion.IsMoving(beaker))
+            {
+                yield return null;
+            }
+
+            yield return player.Finger.Drag(beaker, Finger.Target(cup));
         }
 
-        yield return player.Finger.Drag(beaker, Finger.Target(cup));
         while (!DropperTouchTools.isMovingDropperAllow || bottle.GameObject.Tag == GameObject.Untagged)
         {
             yield return null;
         }
     }
+
+    private static bool IsOpen(ScriptedPlayer player) =>
+        player.Loop.Scenes.FindObjectOfType<HandlingTags>()?.dropperPopup?.GetComponent<PositionTweener>() is { Factor: >= 1f, IsReversed: false };
 
     private static IEnumerator Drops(ScriptedPlayer player, DropperTouchTools bottle)
     {

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace SniffleClinic.Game.Autoplay;
 
-/// <summary>The steps a screen's table cannot say (the clips, the potion, the drops, the bugs, the instruments), each found by what the screen shows.</summary>
+/// <summary>The steps a screen's table cannot say (the clips, the potion, the drops, the bugs, the instruments, the maze), each found by what the screen shows.</summary>
 public static class StepRoutines
 {
     private static readonly Func<ScriptedPlayer, IEnumerator?>[] Steps =
@@ -11,6 +11,7 @@ public static class StepRoutines
         PotionRoutine.Next,
         BugRoutine.Next,
         InstrumentRoutines.Next,
+        MazeRoutine.Next,
     ];
 
     /// <summary>The routine for the step the screen is waiting for, or null when none is.</summary>

@@ -164,17 +164,17 @@ public sealed class LayeringTests
     {
         var game = new GameFixture();
         game.Store.SetInt(Constants.LEVEL_1_UNLOCK, 1);
-        game.Store.SetInt(Constants.rewardedunlockpref + 3, 1);
+        game.Store.SetInt(Constants.rewardedunlockpref + 4, 1);
         game.Start("SelectionScreen");
         game.Run(2.5f);
-        game.Tap("level2");
+        game.Tap("level3");
         game.RunUntil(() => game.SceneName == "StoryScene");
         game.Run(2.5f);
 
         game.Tap("start");
         game.Run(5.5f);
 
-        Assert.Contains(game.Lines, l => l.Contains("scene not found: Character3_Screen_1", StringComparison.Ordinal));
+        Assert.Contains(game.Lines, l => l.Contains("scene not found: Character4_Screen_1", StringComparison.Ordinal));
         Assert.Equal("StoryScene", game.SceneName);
         game.Run(1.5f);
         Assert.False(game.Find("Canvas/Fade").GetComponent<Image>()!.Enabled);

@@ -88,8 +88,9 @@ public sealed class ScreenTableTests
         var found = new List<string>();
         foreach (var tool in table.Tools)
         {
+            // An untagged contact touches nothing: the tool only opens a pop-up, where the game goes on.
             var inHand = TrayKit.ContactOf(game.Find(tool.Name));
-            if (!contacts.Any(c => c.ToolTag == inHand.Tag))
+            if (inHand.Tag != GameObject.Untagged && !contacts.Any(c => c.ToolTag == inHand.Tag))
             {
                 found.Add($"{tool.Name}: contact tag {inHand.Tag} answered by no spot");
             }

@@ -52,4 +52,10 @@ public sealed record ToolRow(string Name, string Picture, string TrayTag, string
     /// tag, with no in-hand picture: a tool dragged as it lies.
     /// </summary>
     public bool MovesAsItLies { get; init; }
+
+    /// <summary>
+    /// Whether the tray tool itself carries the contact tag and the collider while its in-hand picture shows in its
+    /// place, so a spot that takes the tool takes all of it: the drag's release cannot hide it or take it home.
+    /// </summary>
+    public bool TouchesWhole { get; init; }
 }

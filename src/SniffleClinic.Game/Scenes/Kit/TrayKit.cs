@@ -56,7 +56,7 @@ public static class TrayKit
     /// <summary>
     /// A tray tool of a table at a slot: its tray picture ("tools/PICTURE" unless the row names another) shown at <paramref name="scale"/>, dimmed
     /// until its turn, and as first child the in-hand picture (likewise "tools/PICTURE-hand") at the row's hand place, hidden,
-    /// with the tool's collider on the finger; a tool that moves as it lies carries the collider itself instead.
+    /// with the tool's collider on the finger; a tool that moves as it lies, or touches whole, carries the collider itself instead.
     /// </summary>
     public static GameObject Tool(this GameObject tray, ToolRow row, Vector2 slot, float scale)
     {
@@ -73,9 +73,16 @@ public static class TrayKit
         }
 
         var hand = row.Hand;
-        var inHand = node.Picture(row.Name + "Hand", row.HandPicture ?? $"tools/{row.Picture}-hand", hand.X, hand.Y).Tagged(row.ContactTag);
+        var inHand = node.Picture(row.Name + "Hand", row.HandPicture ?? $"tools/{row.Picture}-hand", hand.X, hand.Y);
         inHand.GetComponent<Image>()!.Enabled = false;
-        inHand.Trigger(collider.X, collider.Y, at.X - hand.X, at.Y - hand.Y);
+        if (row.TouchesWhole)
+        {
+            node.Tag = row.ContactTag;
+            node.Trigger(collider.X, collider.Y, at.X, at.Y);
+            return node;
+        }
+
+        inHand.Tagged(row.ContactTag).Trigger(collider.X, collider.Y, at.X - hand.X, at.Y - hand.Y);
         return node;
     }
 

@@ -11,6 +11,8 @@ public static class TreatmentScreens
         Character1Screen2.Table,
         Character2Screen1.Table,
         Character2Screen2.Table,
+        Character3Screen1.Table,
+        Character3Screen2.Table,
     ];
 
     /// <summary>The table of the screen with that scene name, or null.</summary>

@@ -10,5 +10,6 @@ public static class InstrumentState
         TweezerCollisionScript.ResetForLaunch();
         InjectionCollisionScript.ResetForLaunch();
         SuckerCollisionChar2Script.ResetForLaunch();
+        TweezerBugCollisionScript.ResetForLaunch();
     }
 }

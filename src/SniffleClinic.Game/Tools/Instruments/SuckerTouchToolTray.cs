@@ -7,7 +7,10 @@ using SniffleClinic.Game.Treatment;
 
 namespace SniffleClinic.Game.Tools.Instruments;
 
-/// <summary>The sucker in the tray: touched on its turn it opens, once, the pop-up with the inside of the nose and its moving sucker.</summary>
+/// <summary>
+/// The sucker in the tray: touched on its turn it opens, once, the pop-up with the inside of the nose and its moving
+/// sucker; when the maze's dirt is sucked up it closes the pop-up and leaves for the final scene.
+/// </summary>
 public sealed class SuckerTouchToolTray : TrayTool
 {
     public GameObject? movingSucker;
@@ -48,4 +51,22 @@ public sealed class SuckerTouchToolTray : TrayTool
             movingSucker?.GetComponent<PositionTweener>()?.PlayForward();
         }
     }
+
+    /// <summary>Started by name by the maze's dirt once it is sucked up.</summary>
+    public IEnumerator MoveBackSuckerPopup()
+    {
+        yield return Wait.Seconds(1f);
+        _SoundController?.PopInSound();
+        suckerPopup?.GetComponent<PositionTweener>()?.PlayReverse();
+        ToolParts.SetImage(TransBg, false);
+        if (TreatmentMoments.ScreenFinished(this) is > 0f and var hold)
+        {
+            yield return Wait.Seconds(hold);
+        }
+
+        _Fade?.FadeIn();
+        Invoke(nameof(ChangeScene), 1.5f);
+    }
+
+    public void ChangeScene() => Loop.Scenes.Load("FinalScene");
 }
