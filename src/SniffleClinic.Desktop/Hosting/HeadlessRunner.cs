@@ -23,9 +23,9 @@ internal static class HeadlessRunner
             for (var frame = 0; frames is null || frame < frames; frame++)
             {
                 stats?.BeginFrame();
-                session.Loop.Step(FramePacing.HeadlessDelta);
+                session.Step(FramePacing.HeadlessDelta);
                 stats?.EndFrame(session.Loop.Scenes.ActiveName);
-                if (session.QuitRequested || Volatile.Read(ref interrupted))
+                if (session.Finished || Volatile.Read(ref interrupted))
                 {
                     break;
                 }

@@ -1,6 +1,7 @@
 using SniffleClinic.Desktop.Art;
 using SniffleClinic.Desktop.Options;
 using SniffleClinic.Desktop.Services;
+using SniffleClinic.Engine.Replay;
 
 namespace SniffleClinic.Desktop.Hosting;
 
@@ -16,6 +17,7 @@ public static class HostRunner
     {
         HostOptions options;
         DataFolder folder;
+        Recording? replaying;
         try
         {
             options = OptionParser.Parse(args);
@@ -41,6 +43,12 @@ public static class HostRunner
                 return WriteGallery(gallery, SettingsLoader.Load());
             }
 
+            if (options.Record is { } recordTo)
+            {
+                CheckRecordingPath(recordTo);
+            }
+
+            replaying = options.Replay is { } replayFrom ? RecordingFile.Read(replayFrom) : null;
             folder = DataFolder.Resolve(options.DataDirectory);
             if (options.Notifications)
             {
@@ -49,7 +57,7 @@ public static class HostRunner
                 return Success;
             }
         }
-        catch (Exception e) when (e is OptionException or IOException)
+        catch (Exception e) when (e is OptionException or IOException or RecordingFileException)
         {
             Console.Error.WriteLine(TerminalText.Printable(e.Message));
             return BadUsage;
@@ -97,9 +105,9 @@ public static class HostRunner
         using var log = new HostLog(saving ? folder.Root : null, options.Verbose);
         try
         {
-            return Play(options, settings, folder, log, saving);
+            return Play(options, settings, folder, log, saving, replaying);
         }
-        catch (OptionException e)
+        catch (Exception e) when (e is OptionException or RecordingFileException)
         {
             Console.Error.WriteLine(TerminalText.Printable(e.Message));
             return BadUsage;
@@ -113,14 +121,15 @@ public static class HostRunner
         }
     }
 
-    private static int Play(HostOptions options, HostSettings settings, DataFolder folder, HostLog log, bool saving)
+    private static int Play(HostOptions options, HostSettings settings, DataFolder folder, HostLog log, bool saving, Recording? replaying)
     {
         if (!options.Headless && !options.Bench)
         {
-            return WindowRunner.Run(options, settings, folder, log, saving);
+            return WindowRunner.Run(options, settings, folder, log, saving, replaying);
         }
 
-        var session = GameSession.Create(options, settings, folder, log, saving);
+        var session = GameSession.Create(options, settings, folder, log, saving, replaying);
+        var result = Failure;
         try
         {
             if (options.Bench)
@@ -128,11 +137,28 @@ public static class HostRunner
                 return HostBenchmark.Run(session, options, settings);
             }
 
-            return HeadlessRunner.Run(session, options.Frames, options.Stats ? new FrameStats() : null);
+            result = HeadlessRunner.Run(session, options.Frames, options.Stats ? new FrameStats() : null);
         }
         finally
         {
-            session.Finish();
+            result = session.Finish(result);
+        }
+
+        return result;
+    }
+
+    // Known before the play rather than lost after it.
+    private static void CheckRecordingPath(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        if (!Directory.Exists(folder))
+        {
+            throw new OptionException($"--record: the folder {folder} does not exist");
+        }
+
+        if (Directory.Exists(path))
+        {
+            throw new OptionException($"--record: {path} is a folder");
         }
     }
 

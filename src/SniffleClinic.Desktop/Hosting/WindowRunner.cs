@@ -6,6 +6,7 @@ using SniffleClinic.Desktop.Options;
 using SniffleClinic.Desktop.Rendering;
 using SniffleClinic.Desktop.Services;
 using SniffleClinic.Engine.Audio;
+using SniffleClinic.Engine.Replay;
 using SniffleClinic.Engine.UI;
 
 namespace SniffleClinic.Desktop.Hosting;
@@ -15,11 +16,13 @@ internal static class WindowRunner
 {
     /// <exception cref="OptionException">The --scene option names no scene of the game.</exception>
     /// <param name="saving">False plays without writing anything in the data folder.</param>
-    public static int Run(HostOptions options, HostSettings settings, DataFolder folder, HostLog hostLog, bool saving)
+    /// <param name="replaying">The recording to play instead of the window's input, or null.</param>
+    public static int Run(HostOptions options, HostSettings settings, DataFolder folder, HostLog hostLog, bool saving, Recording? replaying)
     {
-        var launch = WindowedLaunch.Start(options, settings, folder, hostLog, saving);
+        var launch = WindowedLaunch.Start(options, settings, folder, hostLog, saving, replaying);
         using var renderer = WindowedRenderer.Open(options, settings, paced: true, launch.WarmUp, () => launch.Session.Loop.Log);
         var session = launch.Session;
+        var result = HostRunner.Failure;
         try
         {
             if (renderer is null)
@@ -29,12 +32,14 @@ internal static class WindowRunner
             }
 
             launch.HandPicturesTo(renderer.Scene);
-            return Play(session, renderer, options);
+            result = Play(session, renderer, options);
         }
         finally
         {
-            session.Finish();
+            result = session.Finish(result);
         }
+
+        return result;
     }
 
     private static int Play(GameSession session, WindowedRenderer renderer, HostOptions options)
@@ -62,17 +67,21 @@ internal static class WindowRunner
             }
 
             var view = CanvasView.ForWindow(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            camera.Viewport = view.Viewport;
-            input.Read(pointer: !options.Autoplay);
-            pause.Update(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
+            // A replay brings its own input, pauses and viewport; the window only shows it.
+            if (session.Replay is null)
+            {
+                camera.Viewport = view.Viewport;
+                input.Read(pointer: !options.Autoplay);
+                pause.Update(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
+            }
 
             var now = clock.Elapsed.TotalSeconds;
-            loop.Step(frames == 0 ? 1f / renderer.Window.FrameRate : FramePacing.Delta(now - previous));
+            session.Step(frames == 0 ? 1f / renderer.Window.FrameRate : FramePacing.Delta(now - previous));
             previous = now;
             audio.Update();
             frames++;
 
-            var last = frames >= options.Frames || session.QuitRequested;
+            var last = frames >= options.Frames || session.Finished;
             Raylib.BeginDrawing();
             renderer.Scene.Draw(loop, view);
             if (last && options.Screenshot is { } path)

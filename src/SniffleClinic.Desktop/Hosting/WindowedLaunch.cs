@@ -1,6 +1,7 @@
 using SniffleClinic.Desktop.Options;
 using SniffleClinic.Desktop.Rendering;
 using SniffleClinic.Desktop.Services;
+using SniffleClinic.Engine.Replay;
 
 namespace SniffleClinic.Desktop.Hosting;
 
@@ -27,13 +28,14 @@ internal sealed class WindowedLaunch
     public GameSession Session => session.GetAwaiter().GetResult();
 
     /// <exception cref="OptionException">The --scene option names no scene of the game (found before anything starts).</exception>
-    public static WindowedLaunch Start(HostOptions options, HostSettings settings, DataFolder folder, HostLog log, bool saving)
+    /// <exception cref="RecordingFileException">The recording starts in a way this game does not know (found before anything starts).</exception>
+    public static WindowedLaunch Start(HostOptions options, HostSettings settings, DataFolder folder, HostLog log, bool saving, Recording? replaying)
     {
-        var loop = GameSession.NewLoop(options, log);
+        var loop = GameSession.NewLoop(options, log, replaying);
         var warmUp = RendererWarmUp.Start(settings.FontPath);
         var session = Task.Run(() =>
         {
-            var made = GameSession.Create(loop, options, settings, folder, saving);
+            var made = GameSession.Create(loop, options, settings, folder, saving, replaying);
             made.Start();
             return made;
         });

@@ -17,6 +17,10 @@ public static class HelpText
           --mute                no sound
           --fullscreen          start full screen (F11 switches at any time)
           --window WxH          window size in pixels, for example 540x960
+          --parental-gate on|off
+                                a grown-ups' question before web pages and videos (on by default)
+          --record FILE         record the play (input, frame times, random seed) to FILE
+          --replay FILE         play a recording back and check that the game does the same
           --verbose             also write the log to standard error
           --gallery FILE        draw every picture onto one PNG sheet and exit
           --notifications       print the scheduled notifications and exit

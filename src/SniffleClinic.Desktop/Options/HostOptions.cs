@@ -40,6 +40,15 @@ public sealed record HostOptions
     /// <summary>Measures the renderer against a bare loop instead of playing.</summary>
     public bool Bench { get; init; }
 
+    /// <summary>File the play is recorded to, written when the run ends.</summary>
+    public string? Record { get; init; }
+
+    /// <summary>Recording to play back instead of live input.</summary>
+    public string? Replay { get; init; }
+
+    /// <summary>The parental gate switched on or off from the command line; null keeps the settings' choice.</summary>
+    public bool? ParentalGate { get; init; }
+
     /// <summary>Opens an empty window, draws one frame and exits: the yardstick of the start-up bench.</summary>
     public bool BareWindow { get; init; }
 

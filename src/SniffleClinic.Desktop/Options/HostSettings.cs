@@ -10,6 +10,8 @@ public sealed class HostSettings
 
     public AdSettings Ads { get; set; } = new();
 
+    public ParentalGateSetting ParentalGate { get; set; } = new();
+
     /// <summary>TrueType font for text; empty or missing falls back to the house font, then the built-in one.</summary>
     public string FontPath { get; set; } = "";
 

@@ -8,7 +8,7 @@ public static class OptionParser
     private static readonly string[] Flags =
         ["--reset-progress", "--headless", "--autoplay", "--mute", "--fullscreen", "--verbose", "--notifications", "--bench", "--bare-window", "--stats", "--help"];
 
-    private static readonly string[] Valued = ["--scene", "--data-dir", "--frames", "--screenshot", "--window", "--gallery"];
+    private static readonly string[] Valued = ["--scene", "--data-dir", "--frames", "--screenshot", "--window", "--gallery", "--parental-gate", "--record", "--replay"];
 
     /// <exception cref="OptionException">An unknown option, a missing or bad value, or options that cannot go together.</exception>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -83,6 +83,17 @@ public static class OptionParser
                 $"--window wants WIDTHxHEIGHT in pixels, each {WindowSize.MinSide} to {WindowSize.MaxSide}, for example 540x960; got \"{value}\""),
         },
         "--gallery" => options with { Gallery = value },
+        "--record" => options with { Record = value },
+        "--replay" => options with { Replay = value },
+        "--parental-gate" => options with
+        {
+            ParentalGate = value switch
+            {
+                "on" => true,
+                "off" => false,
+                _ => throw new OptionException($"--parental-gate wants on or off; got \"{value}\""),
+            },
+        },
         "--reset-progress" => options with { ResetProgress = true },
         "--headless" => options with { Headless = true },
         "--autoplay" => options with { Autoplay = true },
@@ -100,6 +111,24 @@ public static class OptionParser
         int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) && frames > 0
             ? frames
             : throw new OptionException($"--frames wants a whole number of frames above 0; got \"{value}\"");
+
+    // A replay starts as its recording says and plays its input; it never touches the stored progress.
+    private static void CheckReplay(HostOptions options)
+    {
+        var clash = options switch
+        {
+            { Record: not null } => "--record",
+            { Scene: not null } => "--scene",
+            { Autoplay: true } => "--autoplay",
+            { ResetProgress: true } => "--reset-progress",
+            { ParentalGate: not null } => "--parental-gate",
+            _ => null,
+        };
+        if (clash is not null)
+        {
+            throw new OptionException($"--replay plays a recording as it was made, so it cannot go with {clash}");
+        }
+    }
 
     private static HostOptions Check(HostOptions options)
     {
@@ -127,6 +156,16 @@ public static class OptionParser
         if (modes > 1)
         {
             throw new OptionException("--gallery, --notifications, --bench and --bare-window each run on their own; give one of them");
+        }
+
+        if ((options.Record is not null || options.Replay is not null) && modes > 0)
+        {
+            throw new OptionException("--record and --replay go with a play, not with --gallery, --notifications or --bench");
+        }
+
+        if (options.Replay is not null)
+        {
+            CheckReplay(options);
         }
 
         return options;

@@ -1,4 +1,5 @@
 using SniffleClinic.Engine.Content;
+using SniffleClinic.Engine.Replay;
 
 namespace SniffleClinic.Engine.Core;
 
@@ -46,6 +47,12 @@ public sealed class GameLoop
     /// <summary>Sprites by resources path.</summary>
     public SpriteLibrary Sprites { get; }
 
+    /// <summary>Every random draw of the run, by purpose; a recording fixes its seed.</summary>
+    public RandomSource Random { get; } = new(0);
+
+    /// <summary>Records every frame's delta and every input while a play is recorded; null otherwise.</summary>
+    public IPlayRecorder? Recorder { get; set; }
+
     /// <summary>True while a frame is being stepped; loads and destroys then wait for the frame's end.</summary>
     public bool InFrame { get; private set; }
 
@@ -79,6 +86,7 @@ public sealed class GameLoop
     /// <summary>Steps one frame of <paramref name="realDelta"/> real seconds.</summary>
     public void Step(float realDelta)
     {
+        Recorder?.FrameStarting(realDelta);
         InFrame = true;
         try
         {
@@ -103,6 +111,7 @@ public sealed class GameLoop
     /// <summary>Tells every live behaviour that the application paused (true) or resumed (false).</summary>
     public void SetApplicationPaused(bool paused)
     {
+        Recorder?.InputReceived(InputEvent.Pause(paused));
         foreach (var behaviour in Scenes.FindObjectsOfType<Behaviour>())
         {
             if (behaviour.IsActiveAndEnabled)

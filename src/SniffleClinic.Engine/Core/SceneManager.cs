@@ -28,6 +28,9 @@ public sealed class SceneManager
     /// <summary>Raised, after the error is logged, when a load names a scene that is not in the list; the active scene stays.</summary>
     public event Action<SceneLoad>? LoadFailed;
 
+    /// <summary>A scene has been built and started.</summary>
+    public event Action<Scene>? SceneLoaded;
+
     /// <summary>Scene names in build order.</summary>
     public IReadOnlyList<string> Names => list.Select(s => s.Name).ToList();
 
@@ -146,5 +149,6 @@ public sealed class SceneManager
         applying = false;
         load.IsDone = true;
         loop.Log.Write($"scene loaded: {scene.Name}");
+        SceneLoaded?.Invoke(scene);
     }
 }

@@ -14,8 +14,11 @@ public sealed class ParticleEffect : Behaviour
     // Keeps a looping cycle from wrapping without end inside one frame.
     private const float MinimumDuration = 0.01f;
 
+    // Effects without a seed of their own share the loop's draws for effects, so a run's seed repeats them too.
+    private const string DrawPurpose = "effects";
+
     private ParticlePool pool = new(100);
-    private Random random = new();
+    private Random? random;
     private int? seed;
     private float duration = 1f;
     private float cycleTime;
@@ -89,14 +92,14 @@ public sealed class ParticleEffect : Behaviour
     /// <summary>The clock the particles live on; real time keeps them moving while the game is paused.</summary>
     public Clock Clock { get; set; } = Clock.Game;
 
-    /// <summary>Seed of the effect's random draws, for repeatable runs; null draws an arbitrary seed.</summary>
+    /// <summary>Seed of the effect's own random draws; null draws from the loop's random source.</summary>
     public int? Seed
     {
         get => seed;
         set
         {
             seed = value;
-            random = value is { } fixedSeed ? new Random(fixedSeed) : new Random();
+            random = value is { } fixedSeed ? new Random(fixedSeed) : null;
         }
     }
 
@@ -195,6 +198,7 @@ public sealed class ParticleEffect : Behaviour
         var position = Transform.Position;
         var origin = new Vector2(position.X, position.Y);
         var baseAngle = Direction + Transform.Rotation;
+        var random = this.random ??= Loop.Random.For(DrawPurpose);
         for (var i = 0; i < count && !pool.IsFull; i++)
         {
             var angle = (baseAngle + (random.NextSingle() - 0.5f) * Spread) * (MathF.PI / 180f);

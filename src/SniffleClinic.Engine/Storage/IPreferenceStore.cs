@@ -26,6 +26,9 @@ public interface IPreferenceStore
     /// <summary>Forgets every key.</summary>
     void DeleteAll();
 
+    /// <summary>A copy of every key with its value.</summary>
+    IReadOnlyDictionary<string, PreferenceValue> Snapshot();
+
     /// <summary>Makes sure every change so far is on permanent storage.</summary>
     void Save();
 }

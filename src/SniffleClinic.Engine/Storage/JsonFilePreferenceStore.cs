@@ -51,6 +51,8 @@ public sealed class JsonFilePreferenceStore : IPreferenceStore
 
     public void DeleteAll() => Changed(values.Clear());
 
+    public IReadOnlyDictionary<string, PreferenceValue> Snapshot() => values.Snapshot();
+
     /// <summary>Writes changes that an earlier write could not; does nothing when all is saved.</summary>
     public void Save()
     {

@@ -37,6 +37,8 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
 
     public void DeleteAll() => Clear();
 
+    public IReadOnlyDictionary<string, PreferenceValue> Snapshot() => new Dictionary<string, PreferenceValue>(values, StringComparer.Ordinal);
+
     /// <summary>Nothing to do: the values are never anywhere else.</summary>
     public void Save()
     {

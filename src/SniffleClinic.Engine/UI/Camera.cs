@@ -1,5 +1,6 @@
 using System.Numerics;
 using SniffleClinic.Engine.Core;
+using SniffleClinic.Engine.Replay;
 
 namespace SniffleClinic.Engine.UI;
 
@@ -24,8 +25,9 @@ public sealed class Camera : FrameSystem
         get => viewport;
         set
         {
-            if (value.IsUsable)
+            if (value.IsUsable && value != viewport)
             {
+                Loop.Recorder?.InputReceived(InputEvent.ViewportChange(value));
                 viewport = value;
             }
         }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SniffleClinic.Engine.Core;
+using SniffleClinic.Engine.Replay;
 
 namespace SniffleClinic.Engine.UI;
 
@@ -60,6 +61,11 @@ public sealed class Input : FrameSystem
     /// <summary>Sets the pointer's window position and whether it is pressed.</summary>
     public void SetPointer(Vector2 screen, bool pressed)
     {
+        if (screen != pointerSet || pressed != pressedSet)
+        {
+            Loop.Recorder?.InputReceived(InputEvent.Pointer(screen, pressed));
+        }
+
         if (pressed && !pressedSet && !pressPending)
         {
             pressPending = true;
@@ -84,6 +90,7 @@ public sealed class Input : FrameSystem
             return;
         }
 
+        Loop.Recorder?.InputReceived(InputEvent.KeyChange(key, down));
         keysHeld[index] = down;
         if (down)
         {

@@ -1,4 +1,5 @@
 using System.Collections;
+using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.Physics;
 using SniffleClinic.Game.Common;
@@ -22,7 +23,21 @@ public static class SceneRoutines
     private static readonly string[] PlayOrder = ["level1", "level4", "level2", "level3"];
 
     public static Func<ScriptedPlayer, IEnumerator>? For(string sceneName) =>
-        TreatmentScreens.Find(sceneName) is { } table ? p => TreatmentRoutines.Play(p, table) : ByScene.GetValueOrDefault(sceneName);
+        TreatmentScreens.Find(sceneName) is { } table ? p => TreatmentRoutines.Play(p, table)
+        : ByScene.GetValueOrDefault(sceneName) is { } routine ? p => UntilTheSceneChanges(p, routine)
+        : null;
+
+    // A tap is lost when something opens in front of it that very moment (the parental gate after a delayed
+    // button, an ad): a person taps again, and so does the player, a second later.
+    private static IEnumerator UntilTheSceneChanges(ScriptedPlayer player, Func<ScriptedPlayer, IEnumerator> routine)
+    {
+        var scene = player.Loop.Scenes.Active;
+        while (player.Loop.Scenes.Active == scene)
+        {
+            yield return routine(player);
+            yield return Wait.RealSeconds(1f);
+        }
+    }
 
     private static IEnumerator LevelSelection(ScriptedPlayer player)
     {

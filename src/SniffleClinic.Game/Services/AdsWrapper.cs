@@ -93,17 +93,9 @@ public sealed class AdsWrapper : Behaviour
 
     public void ShowInterstitial() => OrvexAdsManager.ShowInterstitialAd();
 
-    public void ShowRewardedAd(Action callBack_Success, Action callBack_Fail)
-    {
-        if (OrvexAdsManager.Primary is { IsRewardedReady: true })
-        {
-            OrvexAdsManager.ShowRewardedAd(() => callBack_Success(), () => callBack_Fail());
-        }
-        else
-        {
-            OrvexAdsManager.Secondary?.ShowRewarded(() => callBack_Success(), () => callBack_Fail());
-        }
-    }
+    /// <summary>Starts a rewarded video once a grown-up has passed the parental gate; a gate closed unanswered calls neither callback.</summary>
+    public void ShowRewardedAd(Action callBack_Success, Action callBack_Fail) =>
+        ParentalGate.Ask(Loop, () => StartRewardedAd(callBack_Success, callBack_Fail));
 
     public void RewardedAdNotAvailable()
     {
@@ -169,6 +161,18 @@ public sealed class AdsWrapper : Behaviour
     {
         yield return Wait.RealSeconds(waitTime);
         _action();
+    }
+
+    private static void StartRewardedAd(Action callBack_Success, Action callBack_Fail)
+    {
+        if (OrvexAdsManager.Primary is { IsRewardedReady: true })
+        {
+            OrvexAdsManager.ShowRewardedAd(() => callBack_Success(), () => callBack_Fail());
+        }
+        else
+        {
+            OrvexAdsManager.Secondary?.ShowRewarded(() => callBack_Success(), () => callBack_Fail());
+        }
     }
 
     private void Remember(CurrentBanner banner, AdSize size, int position)

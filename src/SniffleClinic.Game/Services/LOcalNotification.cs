@@ -50,7 +50,7 @@ public sealed class LOcalNotification : Behaviour
     // Paused or resumed alike: either way the reminder restarts its 24 hours.
     protected override void OnApplicationPause(bool paused)
     {
-        var message = Notifications[Random.Shared.Next(Notifications.Count)];
+        var message = Notifications[Loop.Random.For(RandomSource.Game).Next(Notifications.Count)];
         if (Loop.Services.TryGet<INotificationService>() is not { } service)
         {
             return;

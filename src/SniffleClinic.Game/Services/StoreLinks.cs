@@ -1,9 +1,10 @@
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Platform;
+using SniffleClinic.Game.Shell;
 
 namespace SniffleClinic.Game.Services;
 
-/// <summary>Opens the privacy page, the game's store page and the developer page in the browser.</summary>
+/// <summary>Opens the privacy page, the game's store page and the developer page in the browser, each past the parental gate.</summary>
 public static class StoreLinks
 {
     public static void OpenPrivacyPolicy(GameLoop loop) => Open(loop, (links, _) => links.PrivacyPolicy);
@@ -18,7 +19,7 @@ public static class StoreLinks
     {
         if (loop.Services.TryGet<IApplication>() is { } application && loop.Services.TryGet<LinkSettings>() is { } links)
         {
-            application.OpenUrl(address(links, application));
+            ParentalGate.Ask(loop, () => application.OpenUrl(address(links, application)));
         }
     }
 }

@@ -47,7 +47,8 @@ public sealed class Exit : Behaviour
 
     protected override void Update()
     {
-        if (Loop.System<Input>().GetKeyDown(Key.Escape) && !stopAtLoading)
+        // The open parental gate takes the back key for itself.
+        if (Loop.System<Input>().GetKeyDown(Key.Escape) && !stopAtLoading && !ParentalGate.IsOpen(Loop))
         {
             ExitClicked();
         }

@@ -19,6 +19,7 @@ public sealed class Pause : Behaviour
     public int selectionSceneIndex = 2;
 
     private Routine? opening;
+    private Routine? closing;
 
     /// <summary>Back to the launch value of the static (a new run, or a test).</summary>
     public static void ResetForLaunch() => pauseClicked = false;
@@ -30,6 +31,9 @@ public sealed class Pause : Behaviour
         PopupLayer.BringToFront(GameObject);
         pauseClicked = true;
         Exit.stopExitPopUp = true;
+        // Paused again before an earlier resume has hidden the pop-up: that hiding must not take the new one with it.
+        closing?.Stop();
+        closing = null;
         pausePopupParent.SetActive(true);
         AnalyticsEvents.Send(Loop, "LevelDesignEvents", "PauseClicked", AnalyticsEvents.Level(Constants.CHAR_NO));
         opening?.Stop();
@@ -45,7 +49,7 @@ public sealed class Pause : Behaviour
         Time.TimeScale = 1f;
         AnalyticsEvents.Send(Loop, "LevelDesignEvents", "ResumeClicked", AnalyticsEvents.Level(Constants.CHAR_NO));
         Loop.System<Tweens>().Scale(popup, Vector3.Zero, 0.2f).SetEase(Ease.Linear).IgnoreTimeScale();
-        StartCoroutine(ClosePopup());
+        closing = StartCoroutine(ClosePopup());
     }
 
     public void Home()

@@ -29,6 +29,7 @@ public sealed class SettingsLoaderTests : IDisposable
         Assert.Equal(540, settings.Window.Width);
         Assert.Equal(960, settings.Window.Height);
         Assert.True(settings.Ads.Enabled);
+        Assert.True(settings.ParentalGate.Enabled);
         Assert.True(settings.AnalyticsMaxFileBytes > 0);
         Assert.False(string.IsNullOrEmpty(settings.ApplicationIdentifier));
         foreach (var address in new[] { settings.Links.PrivacyPolicy, settings.Links.StoreDetails, settings.Links.DeveloperPage })
@@ -46,6 +47,7 @@ public sealed class SettingsLoaderTests : IDisposable
     {
         Set("Window__Width", "720");
         Set("Ads__Enabled", "false");
+        Set("ParentalGate__Enabled", "false");
         Set("Links__PrivacyPolicy", "https://other.example/p");
 
         var settings = SettingsLoader.Load(Shipped, prefix);
@@ -53,6 +55,7 @@ public sealed class SettingsLoaderTests : IDisposable
         Assert.Equal(720, settings.Window.Width);
         Assert.Equal(960, settings.Window.Height);
         Assert.False(settings.Ads.Enabled);
+        Assert.False(settings.ParentalGate.Enabled);
         Assert.Equal("https://other.example/p", settings.Links.PrivacyPolicy);
     }
 
@@ -66,6 +69,7 @@ public sealed class SettingsLoaderTests : IDisposable
         { "Window__Height", "tall", "bad settings" },
         { "AnalyticsMaxFileBytes", "0", "AnalyticsMaxFileBytes must be a number of bytes above 0" },
         { "Windw__Width", "720", "bad settings" },
+        { "ParentalGate__Enabled", "maybe", "bad settings" },
     };
 
     [Theory]

@@ -29,7 +29,8 @@ public sealed class LivenessTests
     public void After_any_burst_of_random_input_the_game_can_still_go_on(int seed)
     {
         var random = new Random(seed);
-        var game = NewGame(random);
+        // The first launch of each seed takes the scenes in turn, so every scene of the game is tried from a fresh start.
+        var game = NewGame(random, first: seed);
         for (var burst = 1; burst <= Bursts; burst++)
         {
             // The seed alone replays the whole run: dotnet test --filter 'DisplayName~LivenessTests&DisplayName~seed: N\)'.
@@ -56,8 +57,8 @@ public sealed class LivenessTests
         RoadEnds,
     }
 
-    // A fresh launch in a scene drawn from the list, with level 1 open or not.
-    private static GameFixture NewGame(Random random)
+    // A fresh launch in a scene drawn from the list (or the list's scene at that place), with level 1 open or not.
+    private static GameFixture NewGame(Random random, int? first = null)
     {
         var game = new GameFixture();
         var names = game.Loop.Scenes.Names.Where(n => n != "Sandbox").ToList();
@@ -66,11 +67,11 @@ public sealed class LivenessTests
             game.Store.SetInt(Constants.LEVEL_1_UNLOCK, 1);
         }
 
-        var scene = names[random.Next(names.Count)];
+        var scene = names[first is { } place ? place % names.Count : random.Next(names.Count)];
         game.Start(scene);
 
-        // A treatment screen is only ever reached with its own patient's number.
-        Constants.CHAR_NO = TreatmentScreens.Find(scene)?.Patient ?? 1;
+        // A treatment screen is only ever reached with its own patient's number; the story and the final scene are tried with any of the four.
+        Constants.CHAR_NO = TreatmentScreens.Find(scene)?.Patient ?? random.Next(1, 5);
         return game;
     }
 
@@ -162,6 +163,12 @@ public sealed class LivenessTests
     {
         var tweens = game.Loop.System<Tweens>();
         bool Shown(GameObject panel) => panel.Transform.LocalScale.X > 0.01f || tweens.CountOn(panel) > 0;
+
+        // The parental gate stands in front of everything, the scene's pop-ups and the ads alike.
+        if (ParentalGate.Find(game.Loop) is { IsOpen: true } gate)
+        {
+            yield return ("parental gate", gate.panel.Find("close")!);
+        }
 
         if (game.Loop.Scenes.FindObjectOfType<Exit>() is { } exit && exit.exitPopupParent.ActiveSelf && Shown(exit.popup))
         {

@@ -2,6 +2,7 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Services;
+using SniffleClinic.Game.Shell;
 
 namespace SniffleClinic.Game.Tests.PlatformServices;
 
@@ -13,6 +14,8 @@ public sealed class AdsFixture
     public AdsFixture()
     {
         Game.Loop.Scenes.Register(SceneName, Build);
+        // The ad paths themselves; the parental gate before a video has tests of its own.
+        Game.Loop.Services.Set(new ParentalGateSettings(Enabled: false));
     }
 
     public GameFixture Game { get; } = new();

@@ -213,6 +213,7 @@ public sealed class LevelSelectionTests
         selection.WatchVideoPopup(2);
         game.Run(0.6f);
         selection.WatchVideoToUnLocK();
+        GrownUp.Answer(game);
         game.Run(4.5f);
         Assert.False(selection.levelbuttons[1].Interactable);
         game.Run(1f);

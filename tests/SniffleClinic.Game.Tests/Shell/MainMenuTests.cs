@@ -94,6 +94,8 @@ public sealed class MainMenuTests
     public void The_small_buttons_open_their_pages_and_report_their_press()
     {
         var game = MainMenu();
+        // The addresses and their timing; the parental gate in front of them has tests of its own.
+        game.Loop.Services.Set(new ParentalGateSettings(Enabled: false));
         var splash = game.Component<SplashScript>();
 
         splash.PrivacyClicked();

@@ -64,6 +64,23 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void Pausing_again_before_a_resume_has_hidden_the_popup_keeps_the_new_one_shown()
+    {
+        var (game, pause) = Paused();
+        pause.PauseClicked();
+        game.Run(0.3f);
+        pause.ResumeClick();
+        game.Run(0.3f);
+
+        pause.PauseClicked();
+        game.Run(1f);
+
+        Assert.True(Pause.pauseClicked);
+        Assert.True(pause.pausePopupParent.ActiveSelf);
+        Assert.Equal(0.9f, pause.popup.Transform.LocalScale.X, 0.01f);
+    }
+
+    [Fact]
     public void Home_runs_time_again_blocks_the_back_key_and_loads_level_selection_by_position()
     {
         var (game, pause) = Paused();

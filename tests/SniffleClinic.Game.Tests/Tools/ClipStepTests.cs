@@ -5,6 +5,7 @@ using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Services.DemoAds;
 using SniffleClinic.Game.Tests.PlatformServices;
+using SniffleClinic.Game.Tests.Shell;
 using SniffleClinic.Game.Tools.Instruments;
 using SniffleClinic.Game.Treatment;
 
@@ -108,6 +109,7 @@ public sealed class ClipStepTests
         var locks = screen.Game.Component<VideoLockManager>();
 
         screen.Game.Tap(icon);
+        GrownUp.Answer(screen.Game);
         screen.Game.Run(1f);
         screen.Game.Tap(screen.Game.Loop.Scenes.Persistent.Roots.First(r => r.Name == DemoAds.CanvasName).Find("Card/Close")!);
         Assert.False(locks.isPressed);
@@ -116,6 +118,7 @@ public sealed class ClipStepTests
 
         screen.Game.Run(DemoAds.LoadSeconds + 0.1f);
         screen.Game.Tap(icon);
+        GrownUp.Answer(screen.Game);
         screen.Game.Run(DemoAds.VideoSeconds + 0.5f);
         Assert.False(icon.ActiveSelf);
         Assert.Equal(ClipTouchTools.PieceATag, screen.Find("moving2ClipA").Tag);
@@ -130,8 +133,10 @@ public sealed class ClipStepTests
         screen.Game.Run(2.5f);
 
         screen.Game.Tap("videoIcon3");
+        GrownUp.Answer(screen.Game);
         screen.Game.Run(1f);
         screen.Game.Tap("videoIcon3");
+        GrownUp.Answer(screen.Game);
 
         Assert.Equal(["ShowRewarded", "ShowRewarded"], network.Calls);
         var locks = screen.Game.Component<VideoLockManager>();

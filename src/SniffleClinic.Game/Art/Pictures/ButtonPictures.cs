@@ -33,6 +33,13 @@ public static class ButtonPictures
             SymbolIcons.Slash(p, c, c, s);
         });
         yield return Round("back", Palette.DeepSky, (p, c, s) => Icons.Back(p, c, c, s, Icons.Glyph));
+        for (var digit = 0; digit <= 9; digit++)
+        {
+            var text = digit.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            yield return Round("digit" + text, Palette.DeepSky, (p, c, s) =>
+                p.Text(text, c, c, new TextStyle(s * 2.3f, Palette.White) { Outline = new StrokeStyle(Palette.Ink, 10f) }));
+        }
+
         yield return Pill("yes", Palette.Grass, (p, x, y, s) => Icons.Check(p, x, y, s, Icons.Glyph));
         yield return Pill("no", Palette.Red, (p, x, y, s) => Icons.Cross(p, x, y, s, Icons.Glyph));
     }

@@ -29,7 +29,7 @@ public sealed class FinalScript : Behaviour
 
     protected override void Start()
     {
-        _TemplateClass = new TemplateClass();
+        _TemplateClass = new TemplateClass(Loop.Random.For(RandomSource.Game));
         trayObjImage1 = trayObj1?.GetComponent<Image>();
         trayObjImage2 = trayObj2?.GetComponent<Image>();
         if (Constants.CHAR_NO - 1 is var shown && shown >= 0 && shown < Characters.Length)

@@ -27,7 +27,7 @@ public sealed class RandomNumberGen : Behaviour
 
     protected override void Start()
     {
-        _TemplateClass = new TemplateClass();
+        _TemplateClass = new TemplateClass(Loop.Random.For(RandomSource.Game));
         barObjImage1 = barObj1?.GetComponent<Image>();
         barObjImage2 = barObj2?.GetComponent<Image>();
         barObjImage3 = barObj3?.GetComponent<Image>();
@@ -47,7 +47,7 @@ public sealed class RandomNumberGen : Behaviour
 
     public void ShowItems()
     {
-        var picker = _TemplateClass ??= new TemplateClass();
+        var picker = _TemplateClass ??= new TemplateClass(Loop.Random.For(RandomSource.Game));
         randomNo1 = picker.PickRandomValue(barObjList);
         randomNo2 = picker.PickRandomValue(barObjList);
         randomNo3 = 6;

@@ -5,7 +5,8 @@ public sealed class TemplateClass
 {
     private readonly Random random;
 
-    public TemplateClass(Random? random = null) => this.random = random ?? Random.Shared;
+    /// <param name="random">The game's draws from the loop's random source, so a recorded play draws the same again.</param>
+    public TemplateClass(Random random) => this.random = random;
 
     /// <summary>Removes and returns a uniformly drawn element; the element type's default from an empty list.</summary>
     public T? PickRandomValue<T>(List<T> list)
