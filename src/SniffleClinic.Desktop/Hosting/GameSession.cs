@@ -8,6 +8,7 @@ using SniffleClinic.Game.Autoplay;
 using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Scenes;
 using SniffleClinic.Game.Services;
+using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Services.DemoAds;
 
 namespace SniffleClinic.Desktop.Hosting;

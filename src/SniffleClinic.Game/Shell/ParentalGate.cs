@@ -1,5 +1,4 @@
 using SniffleClinic.Engine.Core;
-using SniffleClinic.Game.Scenes.Kit;
 
 namespace SniffleClinic.Game.Shell;
 

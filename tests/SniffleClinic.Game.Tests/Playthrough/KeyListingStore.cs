@@ -43,4 +43,6 @@ internal sealed class KeyListingStore : IPreferenceStore
     }
 
     public void Save() => values.Save();
+
+    public IReadOnlyDictionary<string, PreferenceValue> Snapshot() => values.Snapshot();
 }
