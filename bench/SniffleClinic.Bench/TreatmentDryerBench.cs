@@ -4,9 +4,9 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game;
 using SniffleClinic.Game.Autoplay;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Scenes;
 using SniffleClinic.Game.Scenes.Screens;
-using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Tools.Cleaning;
 
 namespace SniffleClinic.Bench;

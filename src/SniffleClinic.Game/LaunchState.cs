@@ -1,3 +1,4 @@
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Presentation;
 using SniffleClinic.Game.Presentation.DressUp;
 using SniffleClinic.Game.Services;

@@ -4,9 +4,9 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Platform.Fakes;
 using SniffleClinic.Engine.Storage;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Scenes;
 using SniffleClinic.Game.Services;
-using SniffleClinic.Game.Shell;
 
 namespace SniffleClinic.Game.Tests;
 

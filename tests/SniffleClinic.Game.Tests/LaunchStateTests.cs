@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
-using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Common;
 
 namespace SniffleClinic.Game.Tests;
 

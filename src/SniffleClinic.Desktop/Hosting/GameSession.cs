@@ -5,10 +5,10 @@ using SniffleClinic.Engine.Platform;
 using SniffleClinic.Engine.Replay;
 using SniffleClinic.Engine.Storage;
 using SniffleClinic.Game.Autoplay;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Scenes;
 using SniffleClinic.Game.Services;
 using SniffleClinic.Game.Services.DemoAds;
-using SniffleClinic.Game.Shell;
 
 namespace SniffleClinic.Desktop.Hosting;
 

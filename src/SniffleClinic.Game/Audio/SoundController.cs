@@ -2,7 +2,7 @@ using SniffleClinic.Engine.Audio;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Art.Sound.Effects;
-using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Common;
 
 namespace SniffleClinic.Game.Audio;
 

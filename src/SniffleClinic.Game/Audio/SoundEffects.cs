@@ -1,6 +1,6 @@
 using SniffleClinic.Engine.Audio;
 using SniffleClinic.Engine.Core;
-using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Common;
 
 namespace SniffleClinic.Game.Audio;
 

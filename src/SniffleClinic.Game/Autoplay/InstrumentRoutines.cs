@@ -3,6 +3,7 @@ using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.Physics;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Tools.Instruments;
 using SniffleClinic.Game.Treatment;
 
@@ -87,7 +88,7 @@ public static class InstrumentRoutines
         player.Random.Shuffle(bones);
         foreach (var bone in bones)
         {
-            var number = Shell.NameDigits.NumberOf(bone.Name);
+            var number = NameDigits.NumberOf(bone.Name);
             var place = skeleton.Transform.TransformPoint(new Vector2(skeleton.positions[number - 1].X, skeleton.positions[number - 1].Y));
             yield return player.Finger.Drag(bone, place, ShortMove, ShortHold);
         }

@@ -2,8 +2,8 @@ using System.Collections;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.Physics;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Scenes.Screens;
-using SniffleClinic.Game.Shell;
 
 namespace SniffleClinic.Game.Autoplay;
 

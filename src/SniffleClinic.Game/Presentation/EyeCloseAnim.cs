@@ -1,7 +1,7 @@
 using System.Collections;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
-using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Common;
 
 namespace SniffleClinic.Game.Presentation;
 

@@ -3,7 +3,8 @@ using System.Text.RegularExpressions;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Game.Art;
 using SniffleClinic.Game.Audio;
-using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Common;
+using SniffleClinic.Game.Shell.Menus;
 
 namespace SniffleClinic.Game.Scenes;
 

@@ -1,7 +1,8 @@
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Scenes.Kit;
-using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Shell.Menus;
 
 namespace SniffleClinic.Game.Scenes;
 

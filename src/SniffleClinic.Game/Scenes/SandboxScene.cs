@@ -6,6 +6,7 @@ using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.Physics;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Art.Sound;
+using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Scenes.Kit;
 
 namespace SniffleClinic.Game.Scenes;

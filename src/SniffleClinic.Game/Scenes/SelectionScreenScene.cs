@@ -2,10 +2,11 @@ using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Art.Pictures;
+using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Presentation;
 using SniffleClinic.Game.Presentation.DressUp;
 using SniffleClinic.Game.Scenes.Kit;
-using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Shell.Menus;
 
 namespace SniffleClinic.Game.Scenes;
 

@@ -5,9 +5,10 @@ using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Art.Patients;
 using SniffleClinic.Game.Art.Pictures;
+using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Presentation;
 using SniffleClinic.Game.Scenes.Kit;
-using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Shell.Menus;
 using SniffleClinic.Game.Treatment;
 
 namespace SniffleClinic.Game.Scenes;

@@ -1,8 +1,9 @@
-using SniffleClinic.Engine.Platform;
 using System.Collections;
 using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
+using SniffleClinic.Engine.Platform;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Services;
 
 namespace SniffleClinic.Game.Shell;

@@ -2,7 +2,7 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Physics;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Audio;
-using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Tools.Cleaning;
 
 namespace SniffleClinic.Game.Treatment;
@@ -90,6 +90,7 @@ public sealed class TouchTools : TrayTool
         (20, "trayTweezer") => true,
         (20 or 30, "trayBp") => k == 1,
         (40, "trayBrush") => k == 1,
+        (40, "trayGel") => !GelCollisionScript.IsDone(k),
         (41, "traySalt") => k == 1,
         (41, "trayLaser") => !LaserCollisionScript.IsDone(k),
         _ => false,

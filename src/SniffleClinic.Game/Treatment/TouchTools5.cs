@@ -1,7 +1,7 @@
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Audio;
-using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Tools.Cleaning;
 
 namespace SniffleClinic.Game.Treatment;

@@ -1,5 +1,5 @@
 using SniffleClinic.Game.Autoplay;
-using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Common;
 
 namespace SniffleClinic.Game.Tests.Playthrough;
 

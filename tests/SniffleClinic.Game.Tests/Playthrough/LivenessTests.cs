@@ -1,8 +1,10 @@
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Game.Autoplay;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Scenes.Screens;
 using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Shell.Menus;
 
 namespace SniffleClinic.Game.Tests.Playthrough;
 

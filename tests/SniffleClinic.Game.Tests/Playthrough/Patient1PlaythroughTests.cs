@@ -1,7 +1,7 @@
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Autoplay;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Services.DemoAds;
-using SniffleClinic.Game.Shell;
 
 namespace SniffleClinic.Game.Tests.Playthrough;
 

@@ -1,8 +1,8 @@
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Autoplay;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Services.DemoAds;
-using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Tools.Potion;
 
 namespace SniffleClinic.Game.Tests.Playthrough;

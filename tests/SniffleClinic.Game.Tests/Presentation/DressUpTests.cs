@@ -3,8 +3,8 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.Physics;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Presentation.DressUp;
-using SniffleClinic.Game.Shell;
 
 namespace SniffleClinic.Game.Tests.Presentation;
 

@@ -1,6 +1,6 @@
 using SniffleClinic.Engine.Platform;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Services;
-using SniffleClinic.Game.Shell;
 
 namespace SniffleClinic.Game.Tests.PlatformServices;
 

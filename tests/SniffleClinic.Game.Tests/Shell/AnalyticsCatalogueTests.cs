@@ -1,4 +1,5 @@
 using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Shell.Menus;
 
 namespace SniffleClinic.Game.Tests.Shell;
 

@@ -2,7 +2,8 @@ using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.UI;
-using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Common;
+using SniffleClinic.Game.Shell.Menus;
 using SniffleClinic.Game.Tools.Cleaning;
 using SniffleClinic.Game.Treatment;
 

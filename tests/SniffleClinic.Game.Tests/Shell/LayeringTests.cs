@@ -2,8 +2,10 @@ using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Autoplay;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Scenes;
 using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Shell.Menus;
 
 namespace SniffleClinic.Game.Tests.Shell;
 
@@ -171,10 +173,12 @@ public sealed class LayeringTests
         game.RunUntil(() => game.SceneName == "StoryScene");
         game.Run(2.5f);
 
+        // Every patient has her screens now; a patient past the last one stands for a level whose scene is missing.
+        Constants.CHAR_NO = 5;
         game.Tap("start");
         game.Run(5.5f);
 
-        Assert.Contains(game.Lines, l => l.Contains("scene not found: Character4_Screen_1", StringComparison.Ordinal));
+        Assert.Contains(game.Lines, l => l.Contains("scene not found: Character5_Screen_1", StringComparison.Ordinal));
         Assert.Equal("StoryScene", game.SceneName);
         game.Run(1.5f);
         Assert.False(game.Find("Canvas/Fade").GetComponent<Image>()!.Enabled);

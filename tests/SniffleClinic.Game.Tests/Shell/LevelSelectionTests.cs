@@ -1,6 +1,7 @@
 using SniffleClinic.Engine.Effects;
 using SniffleClinic.Game.Art;
-using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Common;
+using SniffleClinic.Game.Shell.Menus;
 
 namespace SniffleClinic.Game.Tests.Shell;
 

@@ -1,5 +1,7 @@
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Common;
+using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Scenes.Kit;
 using SniffleClinic.Game.Shell;
 

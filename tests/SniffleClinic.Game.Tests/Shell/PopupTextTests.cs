@@ -1,6 +1,6 @@
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
-using SniffleClinic.Game.Scenes.Kit;
+using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Scenes.Screens;
 
 namespace SniffleClinic.Game.Tests.Shell;

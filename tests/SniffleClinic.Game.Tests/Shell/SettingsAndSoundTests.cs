@@ -1,6 +1,7 @@
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Audio;
-using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Common;
+using SniffleClinic.Game.Shell.Menus;
 
 namespace SniffleClinic.Game.Tests.Shell;
 

@@ -1,4 +1,4 @@
-using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Common;
 
 namespace SniffleClinic.Game.Tests.Shell;
 

@@ -1,5 +1,6 @@
 using SniffleClinic.Engine.UI;
-using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Common;
+using SniffleClinic.Game.Shell.Menus;
 
 namespace SniffleClinic.Game.Tests.Shell;
 

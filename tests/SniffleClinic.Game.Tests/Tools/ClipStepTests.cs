@@ -1,9 +1,9 @@
 using SniffleClinic.Engine.Core;
-using SniffleClinic.Engine.Platform;
 using SniffleClinic.Engine.Motion;
+using SniffleClinic.Engine.Platform;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Services.DemoAds;
-using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Tests.PlatformServices;
 using SniffleClinic.Game.Tests.Shell;
 using SniffleClinic.Game.Tools.Instruments;

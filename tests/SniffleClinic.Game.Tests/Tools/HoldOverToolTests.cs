@@ -1,6 +1,7 @@
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Physics;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Tools.Cleaning;
 using SniffleClinic.Game.Treatment;

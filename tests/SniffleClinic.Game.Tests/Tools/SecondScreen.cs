@@ -1,7 +1,7 @@
 using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Physics;
-using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Tools.Instruments;
 
 namespace SniffleClinic.Game.Tests.Tools;

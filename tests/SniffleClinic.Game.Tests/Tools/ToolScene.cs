@@ -2,8 +2,9 @@ using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Physics;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Common;
+using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Scenes.Kit;
-using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Treatment;
 
 namespace SniffleClinic.Game.Tests.Tools;

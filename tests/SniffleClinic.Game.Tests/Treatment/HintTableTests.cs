@@ -1,7 +1,8 @@
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Common;
+using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Scenes.Kit;
-using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Tools.Cleaning;
 using SniffleClinic.Game.Treatment;
 
@@ -41,8 +42,18 @@ public sealed class HintTableTests
     private static int[] Shown(GameObject[] hints) =>
         Enumerable.Range(1, 4).Where(k => hints[k - 1].GetComponent<Image>()!.Enabled).ToArray();
 
-    private static void SetLaserDone(int[] done)
+    // Marks the laser's or the gel's spots done, whichever tool the case is about.
+    private static void SetDone(string tool, int[] done)
     {
+        if (tool == "trayGel")
+        {
+            GelCollisionScript.isGelDone1 = done.Contains(1);
+            GelCollisionScript.isGelDone2 = done.Contains(2);
+            GelCollisionScript.isGelDone3 = done.Contains(3);
+            GelCollisionScript.isGelDone4 = done.Contains(4);
+            return;
+        }
+
         LaserCollisionScript.isLaserDone1 = done.Contains(1);
         LaserCollisionScript.isLaserDone2 = done.Contains(2);
         LaserCollisionScript.isLaserDone3 = done.Contains(3);
@@ -71,12 +82,15 @@ public sealed class HintTableTests
     [InlineData(40, "trayBrush", new int[0], new[] { 1 })]
     [InlineData(41, "traySalt", new int[0], new[] { 1 })]
     [InlineData(41, "trayLaser", new[] { 1, 3 }, new[] { 2, 4 })]
+    [InlineData(40, "trayGel", new[] { 1, 3 }, new[] { 2, 4 })]
+    [InlineData(40, "trayGel", new int[0], new[] { 1, 2, 3, 4 })]
+    [InlineData(41, "trayGel", new int[0], new int[0])]
     [InlineData(11, "trayTowel", new int[0], new int[0])]
     [InlineData(21, "trayShower", new int[0], new int[0])]
-    public void The_generic_tool_shows_the_hints_of_its_screen_and_name(int level, string tool, int[] laserDone, int[] expected)
+    public void The_generic_tool_shows_the_hints_of_its_screen_and_name(int level, string tool, int[] done, int[] expected)
     {
         var (node, hints) = Scene(level, tool, (t, s, h) => Generic(t, s, h));
-        SetLaserDone(laserDone);
+        SetDone(tool, done);
 
         node.GetComponent<TouchTools>()!.BeginDrag();
 

@@ -3,7 +3,7 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Effects;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.UI;
-using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Treatment;
 
 namespace SniffleClinic.Game.Tests.Treatment;

@@ -1,13 +1,20 @@
+using System.Numerics;
 using SniffleClinic.Game.Art.Painting;
 using SniffleClinic.Game.Art.Patients;
 using SniffleClinic.Game.Art.Style;
 
 namespace SniffleClinic.Game.Art.Pictures;
 
-/// <summary>Each patient's big head for the treatment screens, whole figure, and small round face for the level buttons.</summary>
+/// <summary>Each patient's big head for the treatment screens, whole figure, small round face for the level buttons, and nose alone.</summary>
 public static class PatientPictures
 {
     public const int FaceSize = 240;
+
+    /// <summary>Size of "patients/N/nose", the head's nose drawn alone so it can swell; its bulb is 10 below the picture's centre.</summary>
+    public const int NoseSize = 260;
+
+    /// <summary>The head point "patients/N/nose" is centred on to lie exactly over the head's own nose.</summary>
+    public static readonly Vector2 NoseCentre = new(HeadLayout.Nose.X, HeadLayout.Nose.Y - 10f);
 
     /// <summary>Height of "patients/N/figure"; it is as wide as the head, which lies unscaled at its top.</summary>
     public const int FigureHeight = 1800;
@@ -19,6 +26,7 @@ public static class PatientPictures
             yield return new PictureRecipe($"patients/{look.Number}/head", HeadLayout.Width, HeadLayout.Height, p => HeadDrawing.Draw(p, look));
             yield return new PictureRecipe($"patients/{look.Number}/figure", HeadLayout.Width, FigureHeight, p => HeadDrawing.DrawFigure(p, look));
             yield return new PictureRecipe($"patients/{look.Number}/face", FaceSize, FaceSize, p => Face(p, look));
+            yield return new PictureRecipe($"patients/{look.Number}/nose", NoseSize, NoseSize, p => FaceParts.Nose(p, NoseSize / 2f, NoseSize / 2f + 10f, HeadLayout.NoseRadius, look.Skin));
         }
     }
 

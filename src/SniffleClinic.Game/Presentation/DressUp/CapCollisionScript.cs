@@ -1,6 +1,7 @@
 using System.Collections;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Shell;
 
 namespace SniffleClinic.Game.Presentation.DressUp;

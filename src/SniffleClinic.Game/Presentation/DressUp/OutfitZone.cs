@@ -2,7 +2,7 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.Physics;
 using SniffleClinic.Engine.UI;
-using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Common;
 
 namespace SniffleClinic.Game.Presentation.DressUp;
 

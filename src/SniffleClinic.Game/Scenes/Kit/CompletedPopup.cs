@@ -3,7 +3,8 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Effects;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.UI;
-using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Layout;
+using SniffleClinic.Game.Shell.Menus;
 
 namespace SniffleClinic.Game.Scenes.Kit;
 

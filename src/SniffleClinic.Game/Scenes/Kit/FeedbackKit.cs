@@ -3,6 +3,7 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Effects;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Art.Style;
+using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Treatment.Feedback;
 
 namespace SniffleClinic.Game.Scenes.Kit;

@@ -1,5 +1,6 @@
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Effects;
+using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Treatment;
 
 namespace SniffleClinic.Game.Scenes.Kit;

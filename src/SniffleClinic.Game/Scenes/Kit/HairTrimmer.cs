@@ -5,6 +5,7 @@ using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.Physics;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Art.Pictures;
+using SniffleClinic.Game.Layout;
 
 namespace SniffleClinic.Game.Scenes.Kit;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Tools.Instruments;
 
 namespace SniffleClinic.Game.Scenes.Kit;

@@ -2,6 +2,7 @@ using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Art.Patients;
+using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Tools.Potion;
 
 namespace SniffleClinic.Game.Scenes.Kit;

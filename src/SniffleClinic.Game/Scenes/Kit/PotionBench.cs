@@ -3,6 +3,7 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Effects;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Tools.Potion;
 using SniffleClinic.Game.Treatment;
 

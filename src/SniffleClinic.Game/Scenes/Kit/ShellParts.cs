@@ -1,7 +1,9 @@
 using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Shell.Menus;
 
 namespace SniffleClinic.Game.Scenes.Kit;
 

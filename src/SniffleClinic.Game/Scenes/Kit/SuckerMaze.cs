@@ -7,6 +7,7 @@ using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Art.Layouts;
 using SniffleClinic.Game.Art.Patients;
 using SniffleClinic.Game.Art.Pictures;
+using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Tools.Instruments;
 
 namespace SniffleClinic.Game.Scenes.Kit;

@@ -3,6 +3,7 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Physics;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Art.Pictures;
+using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Treatment;
 
 namespace SniffleClinic.Game.Scenes.Kit;

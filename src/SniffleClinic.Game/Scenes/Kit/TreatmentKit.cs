@@ -4,6 +4,7 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Art.Patients;
+using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Presentation;
 
 namespace SniffleClinic.Game.Scenes.Kit;

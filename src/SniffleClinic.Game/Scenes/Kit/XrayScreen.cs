@@ -3,6 +3,7 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Art.Layouts;
+using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Tools.Instruments;
 
 namespace SniffleClinic.Game.Scenes.Kit;

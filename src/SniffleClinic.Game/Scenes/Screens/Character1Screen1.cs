@@ -3,6 +3,7 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Effects;
 using SniffleClinic.Game.Art.Pictures;
 using SniffleClinic.Game.Art.Sound.Effects;
+using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Scenes.Kit;
 using SniffleClinic.Game.Tools.Cleaning;
 using SniffleClinic.Game.Treatment.Feedback;

@@ -1,8 +1,9 @@
 using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
-using SniffleClinic.Game.Art.Sound.Effects;
 using SniffleClinic.Game.Art.Pictures;
+using SniffleClinic.Game.Art.Sound.Effects;
+using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Scenes.Kit;
 using SniffleClinic.Game.Tools.Instruments;
 using SniffleClinic.Game.Treatment;

@@ -17,16 +17,10 @@ public static class Character2Screen2
 {
     public const string Name = "Character2_Screen_2";
 
-    // The syringe's and the X-ray's behaviours send them home to fixed places; the others fill the tray round them.
-    private static readonly Vector2 InjectionSlot = new(-8f, 0f);
-    private static readonly Vector2 XraySlot = new(130f, 0f);
 
     // The trimmer is dragged as it lies: its collider is its comb blade, at its top.
     private const float BladeTop = 102f;
 
-    // The needle's tip from the finger while the syringe is held: the syringe hangs needle down above it.
-    private static readonly Vector2 SyringeHand = new(5f, 39f);
-    private static readonly Vector2 NeedleTip = new(5f, -93f);
 
     private static readonly Engine.Core.Color HairColour = Engine.Core.Color.FromBytes(0x6B, 0x42, 0x26);
 
@@ -73,33 +67,8 @@ public static class Character2Screen2
             ],
             Hints = [HintKit.Ring("machineHair1"), HintKit.Ring("machineHair2")],
         },
-        new ToolRow("trayInjection", "syringe", "TrayInjectionTag", "TrayInjectionTag")
-        {
-            Slot = InjectionSlot,
-            Hand = SyringeHand,
-            Collider = new(60f, 60f),
-            ColliderAt = NeedleTip,
-            Material = Material.Glass,
-            Winces = true,
-            Drag = () => new InjectionTouchTools(),
-            InHand = InjectionSites.FitSyringe,
-            Spots =
-            [
-                new("injectionDirt1", "", new(250f, 575f), "InjectionCollideTag", new(110f, 100f), Gesture.DropOn, _ => new InjectionCollisionScript()),
-                new("injectionDirt2", "", new(550f, 575f), "InjectionCollideTag", new(110f, 100f), Gesture.DropOn, _ => new InjectionCollisionScript()),
-            ],
-            Hints = [HintKit.Ring("injectionDirt1"), HintKit.Ring("injectionDirt2")],
-        },
-        new ToolRow("trayXray", "xray", "TrayXrayTag", "TrayXrayTag")
-        {
-            Slot = XraySlot,
-            Collider = new(160f, 140f),
-            Material = Material.Device,
-            Drag = () => new InjectionTouchTools(),
-            InHand = XrayScreen.FitScanner,
-            Spots = [new("xraySpot", "", new(400f, 470f), "XrayCollideTag", new(220f, 220f), Gesture.DropOn, _ => new XrayOuterCollisionScript())],
-            Hints = [HintKit.Ring("xraySpot")],
-        },
+        InstrumentRows.Injection(new(250f, 575f), new(550f, 575f)),
+        InstrumentRows.Xray(),
         new ToolRow("traySucker", "sucker", "TraySuckerTag", "TraySuckerTag")
         {
             Slot = new(290f, 0f),

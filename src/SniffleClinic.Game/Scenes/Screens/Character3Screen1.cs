@@ -1,6 +1,7 @@
 using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Game.Art.Sound.Effects;
+using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Scenes.Kit;
 using SniffleClinic.Game.Tools.Cleaning;
 using SniffleClinic.Game.Tools.Instruments;

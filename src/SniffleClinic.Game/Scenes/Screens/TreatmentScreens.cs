@@ -13,6 +13,8 @@ public static class TreatmentScreens
         Character2Screen2.Table,
         Character3Screen1.Table,
         Character3Screen2.Table,
+        Character4Screen1.Table,
+        Character4Screen2.Table,
     ];
 
     /// <summary>The table of the screen with that scene name, or null.</summary>

@@ -2,7 +2,7 @@ using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Art.Style;
-using SniffleClinic.Game.Scenes.Kit;
+using SniffleClinic.Game.Layout;
 
 namespace SniffleClinic.Game.Services.DemoAds;
 

@@ -3,7 +3,7 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Platform;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Art.Style;
-using SniffleClinic.Game.Scenes.Kit;
+using SniffleClinic.Game.Layout;
 
 namespace SniffleClinic.Game.Services.DemoAds;
 

@@ -10,6 +10,7 @@ public static class CleaningState
         EarBudCollisionScript.ResetForLaunch();
         ShowerCollisionScript.ResetForLaunch();
         LaserCollisionScript.ResetForLaunch();
+        GelCollisionScript.ResetForLaunch();
         HairMachineCollisionScript.ResetForLaunch();
         SmellObjCollisionScript.ResetForLaunch();
         SmellTouchTools.ResetForLaunch();

@@ -4,6 +4,7 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Physics;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Audio;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Treatment;
 

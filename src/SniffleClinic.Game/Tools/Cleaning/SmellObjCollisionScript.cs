@@ -5,9 +5,9 @@ using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.Physics;
 using SniffleClinic.Engine.Platform;
 using SniffleClinic.Game.Audio;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Presentation;
 using SniffleClinic.Game.Services;
-using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Treatment;
 
 namespace SniffleClinic.Game.Tools.Cleaning;

@@ -3,6 +3,7 @@ using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Treatment;
 

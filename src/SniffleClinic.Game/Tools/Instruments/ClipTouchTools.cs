@@ -1,6 +1,6 @@
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
-using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Treatment;
 
 namespace SniffleClinic.Game.Tools.Instruments;

@@ -2,6 +2,7 @@ using System.Collections;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Game.Audio;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Treatment;
 

@@ -5,7 +5,7 @@ using SniffleClinic.Engine.Effects;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.Physics;
 using SniffleClinic.Engine.UI;
-using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Treatment;
 
 namespace SniffleClinic.Game.Tools.Potion;

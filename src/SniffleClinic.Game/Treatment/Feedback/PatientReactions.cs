@@ -1,7 +1,7 @@
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Game.Audio;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Presentation;
-using SniffleClinic.Game.Shell;
 
 namespace SniffleClinic.Game.Treatment.Feedback;
 

@@ -3,7 +3,7 @@ using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.UI;
-using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Tools.Instruments;
 using SniffleClinic.Game.Treatment.Feedback;
 

@@ -3,8 +3,8 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.Physics;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Scenes.Kit;
-using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Tools.Instruments;
 using SniffleClinic.Game.Treatment;
 

@@ -5,6 +5,7 @@ using SniffleClinic.Engine.Physics;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Art.Layouts;
 using SniffleClinic.Game.Autoplay;
+using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Scenes.Kit;
 using SniffleClinic.Game.Tools.Instruments;
 

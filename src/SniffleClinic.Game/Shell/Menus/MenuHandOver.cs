@@ -3,7 +3,7 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Platform;
 using SniffleClinic.Game.Services;
 
-namespace SniffleClinic.Game.Shell;
+namespace SniffleClinic.Game.Shell.Menus;
 
 /// <summary>How a menu scene leaves: loading panel and big banner, an interstitial a second later, then the closing event and the load.</summary>
 public static class MenuHandOver

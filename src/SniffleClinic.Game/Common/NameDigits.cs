@@ -1,4 +1,4 @@
-namespace SniffleClinic.Game.Shell;
+namespace SniffleClinic.Game.Common;
 
 /// <summary>The number written in a scene object's name or tag: its decimal digits, in order.</summary>
 public static class NameDigits

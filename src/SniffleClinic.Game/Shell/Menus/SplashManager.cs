@@ -1,7 +1,7 @@
 using System.Collections;
 using SniffleClinic.Engine.Core;
 
-namespace SniffleClinic.Game.Shell;
+namespace SniffleClinic.Game.Shell.Menus;
 
 /// <summary>Loads the scene at build position 1 after 3.5 s.</summary>
 public sealed class SplashManager : Behaviour

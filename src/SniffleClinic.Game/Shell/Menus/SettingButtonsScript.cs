@@ -5,9 +5,11 @@ using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.Platform;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Audio;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Services;
+using SniffleClinic.Game.Shell;
 
-namespace SniffleClinic.Game.Shell;
+namespace SniffleClinic.Game.Shell.Menus;
 
 /// <summary>The folding settings menu (home, music, rate under a gear), and the completed pop-up's home button.</summary>
 public sealed class SettingButtonsScript : Behaviour

@@ -1,6 +1,6 @@
 using SniffleClinic.Engine.Storage;
 
-namespace SniffleClinic.Game.Shell;
+namespace SniffleClinic.Game.Common;
 
 /// <summary>The game's only door to the preference store.</summary>
 public static class MyUtils

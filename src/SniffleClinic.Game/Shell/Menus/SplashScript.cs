@@ -1,14 +1,15 @@
-using SniffleClinic.Engine.Platform;
 using System.Collections;
 using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
+using SniffleClinic.Engine.Platform;
 using SniffleClinic.Game.Audio;
 using SniffleClinic.Game.Presentation;
 using SniffleClinic.Game.Presentation.DressUp;
 using SniffleClinic.Game.Services;
+using SniffleClinic.Game.Shell;
 
-namespace SniffleClinic.Game.Shell;
+namespace SniffleClinic.Game.Shell.Menus;
 
 /// <summary>The main menu: pulsing Play, the patient's nose bubble, privacy, rate and more-games buttons.</summary>
 public sealed class SplashScript : Behaviour

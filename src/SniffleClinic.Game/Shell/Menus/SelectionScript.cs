@@ -5,11 +5,13 @@ using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.Platform;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Audio;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Presentation;
 using SniffleClinic.Game.Services;
+using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Treatment;
 
-namespace SniffleClinic.Game.Shell;
+namespace SniffleClinic.Game.Shell.Menus;
 
 /// <summary>Level selection: opens levels from progression and rewarded videos, celebrates new ones, starts a patient.</summary>
 public sealed class SelectionScript : Behaviour

@@ -2,7 +2,7 @@ using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
 
-namespace SniffleClinic.Game.Scenes.Kit;
+namespace SniffleClinic.Game.Layout;
 
 /// <summary>Short forms for laying out user-interface objects in canvas units.</summary>
 public static class UiKit

@@ -4,7 +4,7 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.UI;
 
-namespace SniffleClinic.Game.Shell;
+namespace SniffleClinic.Game.Shell.Menus;
 
 /// <summary>A loading indicator's drop: grows, falls, vanishes, again every <see cref="delay"/> seconds.</summary>
 public sealed class LoadingScript : Behaviour

@@ -1,7 +1,8 @@
 using System.Collections;
 using SniffleClinic.Engine.Core;
+using SniffleClinic.Game.Common;
 
-namespace SniffleClinic.Game.Shell;
+namespace SniffleClinic.Game.Shell.Menus;
 
 /// <summary>The first scene: switches music and effects on, shows the loading indicator, opens the main menu.</summary>
 public sealed class PreSplashManager : Behaviour

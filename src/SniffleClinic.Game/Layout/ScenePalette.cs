@@ -1,7 +1,7 @@
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Game.Art.Style;
 
-namespace SniffleClinic.Game.Scenes.Kit;
+namespace SniffleClinic.Game.Layout;
 
 /// <summary>The art guide's colours for what the engine draws itself (text, plain rectangles).</summary>
 public static class ScenePalette

@@ -3,7 +3,7 @@ using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Audio;
 using SniffleClinic.Game.Presentation;
 
-namespace SniffleClinic.Game.Shell;
+namespace SniffleClinic.Game.Shell.Menus;
 
 /// <summary>On a level button: touched while locked, its lock shakes and its video badge pulses, so the child sees why and what opens it.</summary>
 public sealed class LockedLevelNudge : Behaviour, IPointerClickHandler

@@ -2,11 +2,12 @@ using System.Collections;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Tools.Cleaning;
 using SniffleClinic.Game.Tools.Potion;
 using SniffleClinic.Game.Treatment;
 
-namespace SniffleClinic.Game.Shell;
+namespace SniffleClinic.Game.Shell.Menus;
 
 /// <summary>The final scene: shows the current patient, draws the two things to smell, and slides their tray in.</summary>
 public sealed class FinalScript : Behaviour

@@ -1,14 +1,16 @@
-using SniffleClinic.Engine.Platform;
 using System.Collections;
 using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Motion;
+using SniffleClinic.Engine.Platform;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Audio;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Presentation;
 using SniffleClinic.Game.Services;
+using SniffleClinic.Game.Shell;
 
-namespace SniffleClinic.Game.Shell;
+namespace SniffleClinic.Game.Shell.Menus;
 
 /// <summary>The story scene: the patient's complaint in a picture, small loops around it, and the start button.</summary>
 public sealed class StoryScript : Behaviour

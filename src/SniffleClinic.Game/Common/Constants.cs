@@ -1,4 +1,4 @@
-namespace SniffleClinic.Game.Shell;
+namespace SniffleClinic.Game.Common;
 
 /// <summary>The current patient and treatment screen, and every preference key.</summary>
 public static class Constants
