@@ -5,6 +5,7 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Platform;
 using SniffleClinic.Engine.Platform.Fakes;
 using SniffleClinic.Engine.Storage;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game;
 using SniffleClinic.Game.Autoplay;
 using SniffleClinic.Game.Scenes;

@@ -9,6 +9,7 @@ using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Scenes;
 using SniffleClinic.Game.Services;
 using SniffleClinic.Game.Services.DemoAds;
+using SniffleClinic.Game.Shell;
 
 namespace SniffleClinic.Desktop.Hosting;
 

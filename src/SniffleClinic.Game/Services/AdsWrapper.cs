@@ -3,6 +3,7 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Platform;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Common;
+using SniffleClinic.Game.Shell;
 
 namespace SniffleClinic.Game.Services;
 

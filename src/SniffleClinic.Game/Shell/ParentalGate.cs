@@ -1,5 +1,4 @@
 using SniffleClinic.Engine.Core;
-using SniffleClinic.Game.Scenes.Kit;
 
 namespace SniffleClinic.Game.Shell;
 
@@ -19,7 +18,7 @@ public static class ParentalGate
             return;
         }
 
-        var popup = Find(loop) ?? ParentalGateParts.Build(loop.Scenes.Persistent);
+        var popup = Find(loop) ?? ParentalGateLayout.Build(loop.Scenes.Persistent);
         if (!popup.IsOpen)
         {
             popup.Open(SumInWords.Draw(loop.Random.For(RandomSource.Game)), passed);

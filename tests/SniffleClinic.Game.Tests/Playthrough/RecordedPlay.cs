@@ -1,4 +1,5 @@
 using SniffleClinic.Engine.Replay;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Services.DemoAds;
 using SniffleClinic.Game.Shell;
 

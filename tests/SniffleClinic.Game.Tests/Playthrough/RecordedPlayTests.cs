@@ -1,6 +1,7 @@
 using System.Numerics;
 using SniffleClinic.Engine.Replay;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Autoplay;
 using SniffleClinic.Game.Shell;
 

@@ -2,6 +2,7 @@ using SniffleClinic.Engine.Motion;
 using SniffleClinic.Game.Audio;
 using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Presentation.DressUp;
+using SniffleClinic.Game.Shell;
 using SniffleClinic.Game.Shell.Menus;
 
 namespace SniffleClinic.Game.Tests.Shell;

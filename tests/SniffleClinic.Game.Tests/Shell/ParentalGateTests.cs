@@ -1,9 +1,11 @@
 using System.Globalization;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Autoplay;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Services;
 using SniffleClinic.Game.Services.DemoAds;
 using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Shell.Menus;
 
 namespace SniffleClinic.Game.Tests.Shell;
 

@@ -1,12 +1,12 @@
 using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.UI;
-using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Layout;
 
-namespace SniffleClinic.Game.Scenes.Kit;
+namespace SniffleClinic.Game.Shell;
 
 /// <summary>The parental gate's pop-up: a backdrop that takes every touch, the panel with the question, the answer slots and a keypad.</summary>
-public static class ParentalGateParts
+public static class ParentalGateLayout
 {
     private const float PanelScale = 1.15f;
     private const float KeyScale = 0.62f;
