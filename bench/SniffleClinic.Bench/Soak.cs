@@ -5,13 +5,12 @@ using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Platform;
 using SniffleClinic.Engine.Platform.Fakes;
 using SniffleClinic.Engine.Storage;
-using SniffleClinic.Game.Common;
 using SniffleClinic.Game;
 using SniffleClinic.Game.Autoplay;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Scenes;
 using SniffleClinic.Game.Services;
 using SniffleClinic.Game.Services.DemoAds;
-using SniffleClinic.Game.Shell;
 
 namespace SniffleClinic.Bench;
 

@@ -8,8 +8,8 @@ using SniffleClinic.Game.Autoplay;
 using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Scenes;
 using SniffleClinic.Game.Services;
-using SniffleClinic.Game.Services.DemoAds;
 using SniffleClinic.Game.Shell;
+using SniffleClinic.Game.Services.DemoAds;
 
 namespace SniffleClinic.Desktop.Hosting;
 

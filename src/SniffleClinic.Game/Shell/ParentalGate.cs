@@ -18,7 +18,7 @@ public static class ParentalGate
             return;
         }
 
-        var popup = Find(loop) ?? ParentalGateLayout.Build(loop.Scenes.Persistent);
+        var popup = Find(loop) ?? ParentalGateParts.Build(loop.Scenes.Persistent);
         if (!popup.IsOpen)
         {
             popup.Open(SumInWords.Draw(loop.Random.For(RandomSource.Game)), passed);

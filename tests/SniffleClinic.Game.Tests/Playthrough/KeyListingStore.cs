@@ -42,7 +42,7 @@ internal sealed class KeyListingStore : IPreferenceStore
         keys.Clear();
     }
 
-    public IReadOnlyDictionary<string, PreferenceValue> Snapshot() => values.Snapshot();
-
     public void Save() => values.Save();
+
+    public IReadOnlyDictionary<string, PreferenceValue> Snapshot() => values.Snapshot();
 }

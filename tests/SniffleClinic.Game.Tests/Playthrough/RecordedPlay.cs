@@ -1,7 +1,6 @@
 using SniffleClinic.Engine.Replay;
 using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Services.DemoAds;
-using SniffleClinic.Game.Shell;
 
 namespace SniffleClinic.Game.Tests.Playthrough;
 

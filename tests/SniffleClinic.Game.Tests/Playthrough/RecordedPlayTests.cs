@@ -1,8 +1,8 @@
 using System.Numerics;
 using SniffleClinic.Engine.Replay;
 using SniffleClinic.Engine.UI;
-using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Autoplay;
+using SniffleClinic.Game.Common;
 using SniffleClinic.Game.Shell;
 
 namespace SniffleClinic.Game.Tests.Playthrough;

@@ -6,7 +6,7 @@ using SniffleClinic.Game.Layout;
 namespace SniffleClinic.Game.Shell;
 
 /// <summary>The parental gate's pop-up: a backdrop that takes every touch, the panel with the question, the answer slots and a keypad.</summary>
-public static class ParentalGateLayout
+public static class ParentalGateParts
 {
     private const float PanelScale = 1.15f;
     private const float KeyScale = 0.62f;
