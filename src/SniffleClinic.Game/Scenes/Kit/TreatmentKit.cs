@@ -28,6 +28,9 @@ public static class TreatmentKit
         return head;
     }
 
+    /// <summary>The middle of an area of the head picture, where a spot drawn for that area goes.</summary>
+    public static Vector2 Centre(RectangleF area) => new(area.X + area.Width / 2f, area.Y + area.Height / 2f);
+
     /// <summary>
     /// A spot on the head at a point of the head picture (<see cref="HeadLayout"/>), with its trigger box; with an
     /// empty path it is only the box, a place where a tool goes.

@@ -26,13 +26,13 @@ public static class Character1Screen1
         {
             Collider = new(170f, 140f),
             Material = Material.Cloth,
-            Spots = [new("sweat", "spots/sweat", Centre(SpotPictures.Sweat), "TowelCollideTag", new(400f, 140f), Gesture.Rub, site => new TowelCollisionScript { returnPosition = site.Slot })],
+            Spots = [new("sweat", "spots/sweat", TreatmentKit.Centre(SpotPictures.Sweat), "TowelCollideTag", new(400f, 140f), Gesture.Rub, site => new TowelCollisionScript { returnPosition = site.Slot })],
             Hints = [HintKit.Ring("sweat"), HintKit.RubbingHand("sweat", 150f)],
         },
         new ToolRow("trayTissue", "tissue", "TrayTissueTag", "TissueTag")
         {
             Material = Material.Paper,
-            Spots = [new("dirt", "spots/dirt", Centre(SpotPictures.Dirt), "TissueCollideTag", new(170f, 130f), Gesture.Rub, site => new DirtCollisionScript { returnPosition = site.InHand.Transform.LocalPosition })],
+            Spots = [new("dirt", "spots/dirt", TreatmentKit.Centre(SpotPictures.Dirt), "TissueCollideTag", new(170f, 130f), Gesture.Rub, site => new DirtCollisionScript { returnPosition = site.InHand.Transform.LocalPosition })],
             Hints = [HintKit.Ring("dirt"), HintKit.RubbingHand("dirt", 70f)],
         },
         new ToolRow("trayDryer", "dryer", "TrayDryerTag", "DryerTag")
@@ -41,12 +41,10 @@ public static class Character1Screen1
             Hand = DryerHand,
             Material = Material.Device,
             InHand = AddAirStream,
-            Spots = [new("wet", "spots/wet", Centre(SpotPictures.Wet), "DryerCollideTag", new(220f, 120f), Gesture.Hold, site => new DryerCollisionScript { returnPosition = site.Slot })],
+            Spots = [new("wet", "spots/wet", TreatmentKit.Centre(SpotPictures.Wet), "DryerCollideTag", new(220f, 120f), Gesture.Hold, site => new DryerCollisionScript { returnPosition = site.Slot })],
             Hints = [HintKit.Ring("wet"), HintKit.ArrowFromLeft("wet", 110f)],
         },
     ]);
-
-    private static Vector2 Centre(System.Drawing.RectangleF area) => new(area.X + area.Width / 2f, area.Y + area.Height / 2f);
 
     private static void AddAirStream(GameObject dryerInHand)
     {

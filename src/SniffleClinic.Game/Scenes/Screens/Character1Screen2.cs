@@ -33,9 +33,6 @@ public static class Character1Screen2
     private static readonly Vector2 ShowerHoles = new(-70f, 60f);
     private const float SprayAim = 130f;
 
-    // The ear bud is held so its front bud, the one that gets dirty, is at the finger.
-    private static readonly Vector2 BudHand = new(116f, -88f);
-
     // The dropper is held by its bulb, so its tip hangs below the finger.
     private static readonly Vector2 DropperHand = new(0f, 70f);
 
@@ -82,34 +79,8 @@ public static class Character1Screen2
             Material = Material.Glass,
             Drag = () => new DropperTouchTools(),
         },
-        new ToolRow("trayBud", "earbud", "TrayBudTag", "TrayBudTag")
-        {
-            Slot = new(170f, 0f),
-            Hand = BudHand,
-            Collider = new(90f, 90f),
-            Material = Material.Cloth,
-            Winces = true,
-            Drag = () => new TouchTools2(),
-            InHand = bud => bud.Picture("muck", "overlays/earbud-dirt").GetComponent<Image>()!.Enabled = false,
-            Spots =
-            [
-                new("crust1", "spots/crust1", new(306f, 512f), "BudCollideTag", new(110f, 90f), Gesture.Rub, site => new EarBudCollisionScript { returnPosition = site.InHand.Transform.LocalPosition }),
-                new("crust2", "spots/crust2", new(494f, 512f), "BudCollideTag", new(110f, 90f), Gesture.Rub, site => new EarBudCollisionScript { returnPosition = site.InHand.Transform.LocalPosition }),
-                new("crust3", "spots/crust3", new(400f, 394f), "BudCollideTag", new(110f, 90f), Gesture.Rub, site => new EarBudCollisionScript { returnPosition = site.InHand.Transform.LocalPosition }),
-            ],
-        },
-        new ToolRow("trayTissue", "tissue", "TrayTissueTag", "TrayTissueTag")
-        {
-            Slot = new(385f, 0f),
-            Material = Material.Paper,
-            Drag = () => new TouchTools2(),
-            Spots =
-            [
-                new("runny1", "spots/runny1", new(362f, 600f), "TissueScreen2CollideTag", new(80f, 120f), Gesture.Rub, site => new TissueDirtCollisionScript { returnPosition = site.InHand.Transform.LocalPosition }),
-                new("runny2", "spots/runny2", new(438f, 600f), "TissueScreen2CollideTag", new(80f, 120f), Gesture.Rub, site => new TissueDirtCollisionScript { returnPosition = site.InHand.Transform.LocalPosition }),
-            ],
-            Hints = [HintKit.Ring("runny1"), HintKit.Ring("runny2")],
-        },
+        CleaningRows.EarBud(new(170f, 0f), rings: false),
+        CleaningRows.Tissue(new(385f, 0f)),
     ])
     {
         Bootstrap = () => new GameManagerScreen2(),
@@ -128,12 +99,7 @@ public static class Character1Screen2
             Grows(splash, 1f, 0.35f);
         }
 
-        foreach (var name in new[] { "crust1", "crust2", "crust3" })
-        {
-            // The germ is the child the ear bud hides once its crust is clean.
-            var germ = parts.Spots[name].Picture("germ", "spots/germ" + NameDigits.NumberOf(name), 0f, 4f, 0.7f);
-            germ.SetSiblingIndex(0);
-        }
+        CleaningRows.PutGermsOnCrusts(parts);
 
         var bubble = parts.Spots["bubble"];
         Grows(bubble, BubbleScale, 0.9f);

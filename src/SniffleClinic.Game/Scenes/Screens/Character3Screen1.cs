@@ -14,10 +14,6 @@ public static class Character3Screen1
 {
     public const string Name = "Character3_Screen_1";
 
-    // The trimmer is dragged as it lies: its collider is its comb blade, at its top.
-    private const float BladeTop = 102f;
-    private static readonly Color HairColour = Color.FromBytes(0x3A, 0x2C, 0x3E);
-
     // The stethoscope is held by its chest piece, down and left in its in-hand picture; the heart monitor's
     // stethoscope flies back to this place in the tray, so the tray is laid out round it.
     private static readonly Vector2 ChestPieceHand = new(48f, 77f);
@@ -38,21 +34,7 @@ public static class Character3Screen1
 
     public static readonly ScreenTable Table = new(Name, 3,
     [
-        new ToolRow("trayMachine", "trimmer", "TrayMachineTag", "TrayMachineTag")
-        {
-            Slot = new(StethoscopeSlot.X - TraySpacing, 0f),
-            MovesAsItLies = true,
-            Collider = new(120f, 60f),
-            ColliderAt = new(0f, BladeTop - 30f),
-            Material = Material.Device,
-            Drag = () => new TouchTools5(),
-            Spots =
-            [
-                new("machineHair1", "spots/hair/3/1", new(360f, 592f), "MachineCollideTag", new(60f, 100f), Gesture.DropOn, Hair),
-                new("machineHair2", "spots/hair/3/2", new(440f, 592f), "MachineCollideTag", new(60f, 100f), Gesture.DropOn, Hair),
-            ],
-            Hints = [HintKit.Ring("machineHair1")],
-        },
+        CleaningRows.Trimmer(3, new(StethoscopeSlot.X - TraySpacing, 0f), ringEachHair: false),
         new ToolRow("traySeth", "stethoscope", "TraySethTag", "TraySethTag")
         {
             Slot = StethoscopeSlot,
@@ -75,14 +57,9 @@ public static class Character3Screen1
         Extras = AddExtras,
     };
 
-    // The first screen has no potion, so the trimmer lights no dropper's cap.
-    private static HairMachineCollisionScript Hair(SpotSite site) => new() { bottomTrayGO = site.Parts.Tray, returnPosition = site.Slot };
-
     private static void AddExtras(ScreenParts parts)
     {
-        HairTrimmer.Fit(parts.Tools["trayMachine"], HairColour, BladeTop);
-        HairTrimmer.Hang(parts.Spots["machineHair1"]);
-        HairTrimmer.Hang(parts.Spots["machineHair2"]);
+        CleaningRows.FitTrimmer(parts, 3);
 
         var chest = parts.Spots["chest"];
         chest.Transform.LocalScale = new Vector3(ChestScale, ChestScale, 1f);

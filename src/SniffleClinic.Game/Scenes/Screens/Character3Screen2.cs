@@ -22,13 +22,6 @@ public static class Character3Screen2
 {
     public const string Name = "Character3_Screen_2";
 
-    // The trimmer is dragged as it lies: its collider is its comb blade, at its top.
-    private const float BladeTop = 102f;
-    private static readonly Color HairColour = Color.FromBytes(0x3A, 0x2C, 0x3E);
-
-    // The ear bud is held so its front bud, the one that gets dirty, is at the finger.
-    private static readonly Vector2 BudHand = new(116f, -88f);
-
     // The dropper is held by its bulb, so its tip hangs below the finger.
     private static readonly Vector2 DropperHand = new(0f, 70f);
 
@@ -46,47 +39,9 @@ public static class Character3Screen2
 
     public static readonly ScreenTable Table = new(Name, 3,
     [
-        new ToolRow("trayBud", "earbud", "TrayBudTag", "TrayBudTag")
-        {
-            Hand = BudHand,
-            Collider = new(90f, 90f),
-            Material = Material.Cloth,
-            Winces = true,
-            Drag = () => new TouchTools2(),
-            InHand = bud => bud.Picture("muck", "overlays/earbud-dirt").GetComponent<Engine.UI.Image>()!.Enabled = false,
-            Spots =
-            [
-                new("crust1", "spots/crust1", new(306f, 512f), "BudCollideTag", new(110f, 90f), Gesture.Rub, Bud),
-                new("crust2", "spots/crust2", new(494f, 512f), "BudCollideTag", new(110f, 90f), Gesture.Rub, Bud),
-                new("crust3", "spots/crust3", new(400f, 394f), "BudCollideTag", new(110f, 90f), Gesture.Rub, Bud),
-            ],
-            Hints = [HintKit.Ring("crust1"), HintKit.Ring("crust2"), HintKit.Ring("crust3")],
-        },
-        new ToolRow("trayTissue", "tissue", "TrayTissueTag", "TrayTissueTag")
-        {
-            Material = Material.Paper,
-            Drag = () => new TouchTools2(),
-            Spots =
-            [
-                new("runny1", "spots/runny1", new(362f, 600f), "TissueScreen2CollideTag", new(80f, 120f), Gesture.Rub, site => new TissueDirtCollisionScript { returnPosition = site.InHand.Transform.LocalPosition }),
-                new("runny2", "spots/runny2", new(438f, 600f), "TissueScreen2CollideTag", new(80f, 120f), Gesture.Rub, site => new TissueDirtCollisionScript { returnPosition = site.InHand.Transform.LocalPosition }),
-            ],
-            Hints = [HintKit.Ring("runny1"), HintKit.Ring("runny2")],
-        },
-        new ToolRow("trayMachine", "trimmer", "TrayMachineTag", "TrayMachineTag")
-        {
-            MovesAsItLies = true,
-            Collider = new(120f, 60f),
-            ColliderAt = new(0f, BladeTop - 30f),
-            Material = Material.Device,
-            Drag = () => new TouchTools5(),
-            Spots =
-            [
-                new("machineHair1", "spots/hair/3/1", new(360f, 592f), "MachineCollideTag", new(60f, 100f), Gesture.DropOn, Hair),
-                new("machineHair2", "spots/hair/3/2", new(440f, 592f), "MachineCollideTag", new(60f, 100f), Gesture.DropOn, Hair),
-            ],
-            Hints = [HintKit.Ring("machineHair1"), HintKit.Ring("machineHair2")],
-        },
+        CleaningRows.EarBud(),
+        CleaningRows.Tissue(),
+        CleaningRows.Trimmer(3),
         new ToolRow("trayDropper", "dropper", GameObject.Untagged, DropperCollisionScript.DropperTag)
         {
             TrayPicture = "potion/bottle",
@@ -117,10 +72,6 @@ public static class Character3Screen2
         Extras = AddExtras,
     };
 
-    private static EarBudCollisionScript Bud(SpotSite site) => new() { returnPosition = site.InHand.Transform.LocalPosition };
-
-    private static HairMachineCollisionScript Hair(SpotSite site) => new() { bottomTrayGO = site.Parts.Tray, returnPosition = site.Slot };
-
     private static TweezerBugCollisionScript Gripped(SpotSite site, string bug) => new()
     {
         imageChangePath = "tweezers/" + bug,
@@ -132,20 +83,14 @@ public static class Character3Screen2
 
     private static void AddExtras(ScreenParts parts)
     {
-        HairTrimmer.Fit(parts.Tools["trayMachine"], HairColour, BladeTop);
+        CleaningRows.FitTrimmer(parts, 3);
         var cap = NoseDrops.Add(parts, Table, "trayDropper");
         foreach (var name in new[] { "machineHair1", "machineHair2" })
         {
-            HairTrimmer.Hang(parts.Spots[name]);
             parts.Spots[name].GetComponent<HairMachineCollisionScript>()!.dropperCap = cap;
         }
 
-        foreach (var name in new[] { "crust1", "crust2", "crust3" })
-        {
-            // The germ is the child the ear bud hides once its crust is clean.
-            var germ = parts.Spots[name].Picture("germ", "spots/germ" + NameDigits.NumberOf(name), 0f, 4f, 0.7f);
-            germ.SetSiblingIndex(0);
-        }
+        CleaningRows.PutGermsOnCrusts(parts);
 
         for (var i = 0; i < Bugs.Length; i++)
         {

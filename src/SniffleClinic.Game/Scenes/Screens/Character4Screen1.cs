@@ -24,10 +24,6 @@ public static class Character4Screen1
     private static readonly Vector2 BrushSpot = new(446f, 560f);
     private static readonly Vector2 Bristles = new(55f, -41f);
 
-    // The trimmer is dragged as it lies: its collider is its comb blade, at its top.
-    private const float BladeTop = 102f;
-    private static readonly Color HairColour = Color.FromBytes(0xF6, 0xC9, 0x45);
-
     // Held tipped over, the tube's nozzle is up and right of its middle; on a rash it turns nozzle down, squeezing
     // its blob from one side of the rash to the other.
     private static readonly Vector2 Nozzle = new(33f, 110f);
@@ -45,36 +41,18 @@ public static class Character4Screen1
             Spots = [new("brushSpot", "spots/target", BrushSpot, "BrushCollideTag", new(130f, 130f), Gesture.DropOn, site => new BrushCollisionScript { trayBrush = site.Tool })],
             Hints = [HintKit.Ring("brushSpot")],
         },
-        new ToolRow("trayMachine", "trimmer", "TrayMachineTag", "TrayMachineTag")
-        {
-            Slot = new(8f, 0f),
-            MovesAsItLies = true,
-            Collider = new(120f, 60f),
-            ColliderAt = new(0f, BladeTop - 30f),
-            Material = Material.Device,
-            Drag = () => new TouchTools5(),
-            Spots =
-            [
-                new("machineHair1", "spots/hair/4/1", new(360f, 592f), "MachineCollideTag", new(60f, 100f), Gesture.DropOn, Hair),
-                new("machineHair2", "spots/hair/4/2", new(440f, 592f), "MachineCollideTag", new(60f, 100f), Gesture.DropOn, Hair),
-            ],
-            Hints = [HintKit.Ring("machineHair1")],
-        },
+        CleaningRows.Trimmer(4, new(8f, 0f), ringEachHair: false),
         new ToolRow("trayGel", "gel", "TrayGelTag", "TrayGelTag")
         {
             Slot = new(185f, 6f),
             Collider = new(110f, 110f),
-            Spots = [.. SkinMarkPictures.Rashes.Select((area, k) => new SpotRow($"gelrash{k + 1}", $"spots/rash{k + 1}", Centre(area), "GelCollideTag", new(area.Width, area.Height), Gesture.DropOn, site => Squeeze(site, area.Width)))],
+            Spots = [.. SkinMarkPictures.Rashes.Select((area, k) => new SpotRow($"gelrash{k + 1}", $"spots/rash{k + 1}", TreatmentKit.Centre(area), "GelCollideTag", new(area.Width, area.Height), Gesture.DropOn, site => Squeeze(site, area.Width)))],
             Hints = [.. Enumerable.Range(1, 4).Select(k => HintKit.Ring($"gelrash{k}"))],
         },
     ])
     {
         Extras = AddExtras,
     };
-
-    private static Vector2 Centre(System.Drawing.RectangleF area) => new(area.X + area.Width / 2f, area.Y + area.Height / 2f);
-
-    private static HairMachineCollisionScript Hair(SpotSite site) => new() { bottomTrayGO = site.Parts.Tray, returnPosition = site.Slot };
 
     private static GelCollisionScript Squeeze(SpotSite site, float rashWidth)
     {
@@ -93,9 +71,7 @@ public static class Character4Screen1
 
     private static void AddExtras(ScreenParts parts)
     {
-        HairTrimmer.Fit(parts.Tools["trayMachine"], HairColour, BladeTop);
-        HairTrimmer.Hang(parts.Spots["machineHair1"]);
-        HairTrimmer.Hang(parts.Spots["machineHair2"]);
+        CleaningRows.FitTrimmer(parts, 4);
 
         var figure = parts.Canvas.Node("Character", FigureRest.X, FigureRest.Y);
         figure.SetSiblingIndex(parts.Head.SiblingIndex);

@@ -49,7 +49,6 @@ public static class Character4Screen2
     private static readonly Vector2 Chest = new(400f, 800f);
     private static readonly Vector2 Settles = new(73f, -70f);
 
-
     // The sneeze bursts out in front of her nose and mouth.
     private static readonly Vector2 SneezeAt = new(400f, 600f);
     private const float SneezeGrowSeconds = 0.25f;
@@ -74,7 +73,7 @@ public static class Character4Screen2
             Collider = new(70f, 70f),
             Material = Material.Device,
             Winces = true,
-            Spots = [.. SkinMarkPictures.Marks.Select((area, k) => new SpotRow($"laserDirt{k + 1}", $"spots/mark{k + 1}", Centre(area), "LaserCollideTag", new(100f, 100f), Gesture.Hold, site => new LaserCollisionScript { trayLaser = site.Tool, returnPosition = site.Slot }))],
+            Spots = [.. SkinMarkPictures.Marks.Select((area, k) => new SpotRow($"laserDirt{k + 1}", $"spots/mark{k + 1}", TreatmentKit.Centre(area), "LaserCollideTag", new(100f, 100f), Gesture.Hold, site => new LaserCollisionScript { trayLaser = site.Tool, returnPosition = site.Slot }))],
             Hints = [.. Enumerable.Range(1, 4).Select(k => HintKit.Ring($"laserDirt{k}"))],
         },
         InstrumentRows.Injection(new(225f, 560f), new(575f, 560f)),
@@ -95,8 +94,6 @@ public static class Character4Screen2
         TrayY = TrayY,
         Extras = AddExtras,
     };
-
-    private static Vector2 Centre(System.Drawing.RectangleF area) => new(area.X + area.Width / 2f, area.Y + area.Height / 2f);
 
     private static void AddExtras(ScreenParts parts)
     {
