@@ -140,7 +140,7 @@ public abstract class Behaviour : Component
     public T? FindObjectOfType<T>() where T : class => Loop.Scenes.FindObjectOfType<T>();
 
     /// <summary>Every component of that type on active objects of the loaded scenes.</summary>
-    public List<T> FindObjectsOfType<T>() where T : class => Loop.Scenes.FindObjectsOfType<T>();
+    public IReadOnlyList<T> FindObjectsOfType<T>() where T : class => Loop.Scenes.FindObjectsOfType<T>();
 
     internal void Untrack(Timer timer)
     {

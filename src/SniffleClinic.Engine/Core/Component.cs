@@ -4,6 +4,7 @@ namespace SniffleClinic.Engine.Core;
 public abstract class Component
 {
     private GameObject? gameObject;
+    private bool isDestroyed;
 
     /// <summary>The object this component hangs on.</summary>
     public GameObject GameObject => gameObject ?? throw new InvalidOperationException("component is not attached");
@@ -14,7 +15,15 @@ public abstract class Component
     public GameLoop Loop => GameObject.Loop;
 
     /// <summary>True once the component or its object has been destroyed.</summary>
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed
+    {
+        get => isDestroyed;
+        internal set
+        {
+            isDestroyed = value;
+            gameObject?.Changed();
+        }
+    }
 
     internal void Attach(GameObject owner) => gameObject = owner;
 

@@ -11,15 +11,25 @@ public sealed class GameObject
     private readonly List<GameObject> children = [];
     private readonly List<Component> components = [];
     private bool activeSelf = true;
+    private string name;
 
     internal GameObject(Scene scene, string name)
     {
         Scene = scene;
-        Name = name;
+        this.name = name;
         Transform = new Transform(this);
+        Changed();
     }
 
-    public string Name { get; set; }
+    public string Name
+    {
+        get => name;
+        set
+        {
+            name = value;
+            Changed();
+        }
+    }
 
     public string Tag { get; set; } = Untagged;
 
@@ -34,6 +44,8 @@ public sealed class GameObject
 
     /// <summary>Children in sibling order; later ones draw on top.</summary>
     public IReadOnlyList<GameObject> Children => children;
+
+    internal List<GameObject> ChildList => children;
 
     public IReadOnlyList<Component> Components => components;
 
@@ -70,6 +82,7 @@ public sealed class GameObject
     {
         component.Attach(this);
         components.Add(component);
+        Changed();
         if (component is Behaviour behaviour && ActiveInHierarchy)
         {
             Loop.Behaviours.Awake(behaviour);
@@ -97,7 +110,12 @@ public sealed class GameObject
     }
 
     /// <summary>Every component of that type on this object.</summary>
-    public List<T> GetComponents<T>() where T : class => components.Where(c => !c.IsDestroyed).OfType<T>().ToList();
+    public List<T> GetComponents<T>() where T : class
+    {
+        var found = new List<T>();
+        AddComponentsTo(found);
+        return found;
+    }
 
     /// <summary>The first component of that type on this object or its descendants, depth first; inactive ones only when asked.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
@@ -186,6 +204,7 @@ public sealed class GameObject
         }
 
         Siblings.Add(this);
+        Changed();
         if (keepWorldPlacement)
         {
             var parentScale = parent?.Transform.LossyScale ?? System.Numerics.Vector3.One;
@@ -203,6 +222,7 @@ public sealed class GameObject
         var siblings = Siblings;
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        Changed();
     }
 
     /// <summary>Moves the object to the end of its sibling order, drawing it on top.</summary>
@@ -224,6 +244,7 @@ public sealed class GameObject
             Scene.RootList.Remove(this);
             MoveToScene(Loop.Scenes.Persistent);
             Scene.RootList.Add(this);
+            Changed();
         }
     }
 
@@ -250,13 +271,32 @@ public sealed class GameObject
         }
     }
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        components.Remove(component);
+        Changed();
+    }
 
     internal void RemoveFromParent()
     {
         Siblings.Remove(this);
         Parent = null;
+        Changed();
     }
+
+    internal void AddComponentsTo<T>(List<T> found) where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match && !component.IsDestroyed)
+            {
+                found.Add(match);
+            }
+        }
+    }
+
+    // What the scenes' searches by name and type depend on has changed.
+    internal void Changed() => Scene.Loop.Scenes.Changed();
 
     /// <summary>Recomputes the cached hierarchy flag down the subtree, running enable and disable hooks where it changes.</summary>
     internal void RefreshActive()
@@ -268,6 +308,7 @@ public sealed class GameObject
         }
 
         ActiveInHierarchy = active;
+        Changed();
         if (active)
         {
             foreach (var component in components.ToArray())

@@ -9,6 +9,14 @@ public sealed class SceneManager
     private int pendingIndex = -1;
     private bool applying;
 
+    // Searches are answered from these until an object is made, destroyed, renamed, moved, switched on or off, or
+    // gains or loses a component: players and scripts ask the same questions every frame of a still scene.
+    private readonly Dictionary<string, GameObject?> foundByName = [];
+    private readonly Dictionary<Type, object?> firstOfType = [];
+    private readonly Dictionary<Type, object> allOfType = [];
+    private int version;
+    private int answeredVersion = -1;
+
     internal SceneManager(GameLoop loop)
     {
         this.loop = loop;
@@ -64,26 +72,47 @@ public sealed class SceneManager
     /// <summary>The first component of that type on an active object, in the active scene then the persistent one.</summary>
     public T? FindObjectOfType<T>() where T : class
     {
-        foreach (var scene in Loaded())
+        Forget();
+        if (!firstOfType.TryGetValue(typeof(T), out var found))
         {
-            foreach (var node in scene.AllObjects())
-            {
-                if (node.ActiveInHierarchy && node.GetComponent<T>() is { } found)
-                {
-                    return found;
-                }
-            }
+            found = (Active is null ? null : FirstIn<T>(Active.RootList)) ?? FirstIn<T>(Persistent.RootList);
+            firstOfType[typeof(T)] = found;
         }
 
-        return null;
+        return (T?)found;
     }
 
-    /// <summary>Every component of that type on active objects of the loaded scenes.</summary>
-    public List<T> FindObjectsOfType<T>() where T : class =>
-        Loaded().SelectMany(s => s.AllObjects()).Where(o => o.ActiveInHierarchy).SelectMany(o => o.GetComponents<T>()).ToList();
+    /// <summary>Every component of that type on active objects of the loaded scenes; the list is shared, so read it only.</summary>
+    public IReadOnlyList<T> FindObjectsOfType<T>() where T : class
+    {
+        Forget();
+        if (!allOfType.TryGetValue(typeof(T), out var all))
+        {
+            var found = new List<T>();
+            if (Active is not null)
+            {
+                AllIn(Active.RootList, found);
+            }
+
+            AllIn(Persistent.RootList, found);
+            allOfType[typeof(T)] = all = found;
+        }
+
+        return (List<T>)all;
+    }
 
     /// <summary>An active object by name or path in the loaded scenes.</summary>
-    public GameObject? Find(string nameOrPath) => Loaded().Select(s => s.Find(nameOrPath)).FirstOrDefault(o => o is not null);
+    public GameObject? Find(string nameOrPath)
+    {
+        Forget();
+        if (!foundByName.TryGetValue(nameOrPath, out var found))
+        {
+            found = Active?.Find(nameOrPath) ?? Persistent.Find(nameOrPath);
+            foundByName[nameOrPath] = found;
+        }
+
+        return found;
+    }
 
     /// <summary>The active scene, then the persistent one.</summary>
     public IEnumerable<Scene> Loaded()
@@ -94,6 +123,46 @@ public sealed class SceneManager
         }
 
         yield return Persistent;
+    }
+
+    internal void Changed() => version++;
+
+    private void Forget()
+    {
+        if (answeredVersion == version)
+        {
+            return;
+        }
+
+        foundByName.Clear();
+        firstOfType.Clear();
+        allOfType.Clear();
+        answeredVersion = version;
+    }
+
+    private static T? FirstIn<T>(List<GameObject> nodes) where T : class
+    {
+        foreach (var node in nodes)
+        {
+            if (node.ActiveInHierarchy && (node.GetComponent<T>() ?? FirstIn<T>(node.ChildList)) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    private static void AllIn<T>(List<GameObject> nodes, List<T> found) where T : class
+    {
+        foreach (var node in nodes)
+        {
+            if (node.ActiveInHierarchy)
+            {
+                node.AddComponentsTo(found);
+                AllIn(node.ChildList, found);
+            }
+        }
     }
 
     private SceneLoad Request(int index, string label)
@@ -133,6 +202,7 @@ public sealed class SceneManager
         Active?.Unload();
         var scene = new Scene(loop, list[index].Name, index);
         Active = scene;
+        Changed();
         try
         {
             list[index].Build(scene);
