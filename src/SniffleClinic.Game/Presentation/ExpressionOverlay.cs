@@ -75,7 +75,7 @@ public abstract class ExpressionOverlay : Behaviour
 
     private IEnumerator FullSequence(bool smile, float hold)
     {
-        var frameWait = Wait.Seconds(FrameTime);
+        var (frameWait, holdWait) = (Wait.Seconds(FrameTime), Wait.Seconds(hold));
         yield return Wait.Seconds(0.01f);
         for (var k = 1; k <= FrameCount; k++)
         {
@@ -86,7 +86,7 @@ public abstract class ExpressionOverlay : Behaviour
         // A zero hold must not cost a frame: frame F then shows for exactly two steps.
         if (hold > 0f)
         {
-            yield return Wait.Seconds(hold);
+            yield return holdWait;
         }
 
         for (var k = FrameCount; k >= 1; k--)
