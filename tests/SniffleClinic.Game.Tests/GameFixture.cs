@@ -15,11 +15,12 @@ public sealed class GameFixture
 {
     public const float Frame = 1f / 60f;
 
-    public GameFixture()
+    /// <param name="keepsLog">False formats every line as the desktop's log does but keeps none, so a frame's allocations are the game's own.</param>
+    public GameFixture(bool keepsLog = true)
     {
         LaunchState.Reset();
         MyUtils.Store = Store;
-        Loop = new GameLoop(StampedLines.Add);
+        Loop = new GameLoop(keepsLog ? line => StampedLines.Add(line.ToString()) : null);
         Loop.Services.Set<Engine.Platform.IApplication>(Application);
         Loop.Services.Set<Engine.Platform.IAnalyticsService>(Analytics);
         Loop.Services.Set(new LinkSettings("https://privacy.example/", "https://store.example/details?id=", "https://store.example/dev"));

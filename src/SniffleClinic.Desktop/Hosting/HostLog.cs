@@ -30,7 +30,7 @@ public sealed class HostLog : IDisposable
     }
 
     /// <summary>Writes one line as it stands.</summary>
-    public void Write(string line)
+    public void Write(ReadOnlySpan<char> line)
     {
         if (toStandardError)
         {

@@ -17,7 +17,7 @@ public sealed class GameLoop
     private FramePhase? steppingPhase;
     private double fixedAccumulator;
 
-    public GameLoop(Action<string>? logSink = null)
+    public GameLoop(LogSink? logSink = null)
     {
         Time = new GameTime();
         Log = new Logger(logSink, Time);

@@ -11,6 +11,10 @@ internal static class NamedMethods
 
     private static readonly ConcurrentDictionary<(Type, string, int), MethodInfo?> Cache = new();
 
+    // Messages without an argument are called through a delegate made once: reflection's own call allocates on its way
+    // to its fast path, and animations send messages every cycle.
+    private static readonly ConcurrentDictionary<MethodInfo, Action<Behaviour>> Messages = new();
+
     /// <summary>A parameterless operation bound to the behaviour, or null (logged) when it has none of that name.</summary>
     public static Action? Action(Behaviour behaviour, string name)
     {
@@ -55,8 +59,26 @@ internal static class NamedMethods
             return false;
         }
 
-        method.Invoke(behaviour, method.GetParameters().Length == 1 ? [argument] : null);
+        if (method.GetParameters().Length == 0 && method.ReturnType == typeof(void))
+        {
+            Messages.GetOrAdd(method, Message)(behaviour);
+        }
+        else
+        {
+            method.Invoke(behaviour, method.GetParameters().Length == 1 ? [argument] : null);
+        }
+
         return true;
+    }
+
+    private static Action<Behaviour> Message(MethodInfo method) =>
+        (Action<Behaviour>)typeof(NamedMethods).GetMethod(nameof(OpenMessage), BindingFlags.Static | BindingFlags.NonPublic)!
+            .MakeGenericMethod(method.DeclaringType!).Invoke(null, [method])!;
+
+    private static Action<Behaviour> OpenMessage<T>(MethodInfo method) where T : Behaviour
+    {
+        var call = method.CreateDelegate<Action<T>>();
+        return behaviour => call((T)behaviour);
     }
 
     private static MethodInfo? Find(Type type, string name, int parameterCount) =>

@@ -17,6 +17,11 @@ public abstract class ExpressionOverlay : Behaviour
     public string sadFaceLoacation1 = "";
     public string sadFaceLoacation2 = "";
 
+    // Frame paths of the current patient, made once per patient, so a running sequence allocates nothing.
+    private int pathsPatient = -1;
+    private string[] smilePaths = [];
+    private string[] sadPaths = [];
+
     /// <summary>Frames per sequence.</summary>
     protected abstract int FrameCount { get; }
 
@@ -33,25 +38,29 @@ public abstract class ExpressionOverlay : Behaviour
 
     public void SadExpression(float delay) => StartCoroutine(nameof(SadExpressionStart), delay);
 
-    public IEnumerator SmileExpressionStart(float delay) => FullSequence(smileFaceLoacation1, smileFaceLoacation2, delay);
+    public IEnumerator SmileExpressionStart(float delay) => FullSequence(smile: true, delay);
 
-    public IEnumerator SadExpressionStart(float delay) => FullSequence(sadFaceLoacation1, sadFaceLoacation2, delay);
+    public IEnumerator SadExpressionStart(float delay) => FullSequence(smile: false, delay);
 
     public IEnumerator SadExpressionStart1()
     {
+        var frameWait = Wait.Seconds(FrameTime);
         yield return Wait.Seconds(0.01f);
         for (var k = 1; k <= FrameCount; k++)
         {
-            yield return ShowFrame(sadFaceLoacation1, sadFaceLoacation2, k);
+            ShowFrame(smile: false, k);
+            yield return frameWait;
         }
     }
 
     public IEnumerator SadExpressionStart2()
     {
+        var frameWait = Wait.Seconds(FrameTime);
         yield return Wait.Seconds(0.01f);
         for (var k = FrameCount; k >= 1; k--)
         {
-            yield return ShowFrame(sadFaceLoacation1, sadFaceLoacation2, k);
+            ShowFrame(smile: false, k);
+            yield return frameWait;
         }
     }
 
@@ -64,32 +73,41 @@ public abstract class ExpressionOverlay : Behaviour
         }
     }
 
-    private IEnumerator FullSequence(string location1, string location2, float hold)
+    private IEnumerator FullSequence(bool smile, float hold)
     {
+        var (frameWait, holdWait) = (Wait.Seconds(FrameTime), Wait.Seconds(hold));
         yield return Wait.Seconds(0.01f);
         for (var k = 1; k <= FrameCount; k++)
         {
-            yield return ShowFrame(location1, location2, k);
+            ShowFrame(smile, k);
+            yield return frameWait;
         }
 
         // A zero hold must not cost a frame: frame F then shows for exactly two steps.
         if (hold > 0f)
         {
-            yield return Wait.Seconds(hold);
+            yield return holdWait;
         }
 
         for (var k = FrameCount; k >= 1; k--)
         {
-            yield return ShowFrame(location1, location2, k);
+            ShowFrame(smile, k);
+            yield return frameWait;
         }
 
         StartCoroutine(nameof(HideImage), GameObject);
     }
 
-    private IEnumerator ShowFrame(string location1, string location2, int frame)
+    private void ShowFrame(bool smile, int frame)
     {
-        expressionImage.Sprite = Loop.Sprites.Load(location1 + Constants.CHAR_NO + location2 + frame);
+        if (pathsPatient != Constants.CHAR_NO)
+        {
+            pathsPatient = Constants.CHAR_NO;
+            smilePaths = [.. Enumerable.Range(1, FrameCount).Select(k => smileFaceLoacation1 + pathsPatient + smileFaceLoacation2 + k)];
+            sadPaths = [.. Enumerable.Range(1, FrameCount).Select(k => sadFaceLoacation1 + pathsPatient + sadFaceLoacation2 + k)];
+        }
+
+        expressionImage.Sprite = Loop.Sprites.Load((smile ? smilePaths : sadPaths)[frame - 1]);
         expressionImage.Enabled = true;
-        yield return Wait.Seconds(FrameTime);
     }
 }

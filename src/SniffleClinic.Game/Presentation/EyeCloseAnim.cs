@@ -14,14 +14,16 @@ public sealed class EyeCloseAnim : Behaviour
     public string eyesLocation1 = "";
     public string eyesLocation2 = "";
 
-    // One blink every 3 s for the life of the scene: its paths, log lines and wait are made once per patient.
-    private readonly Wait frameWait = Wait.Seconds(0.08f);
+    // One blink every 3 s for the life of the scene, on one routine: its paths and log lines are made once per patient.
+    private readonly RepeatingRoutine blinks;
     private int framesPatient = -1;
     private string[] framePaths = [];
+    private string[] frameLines = [];
+
+    public EyeCloseAnim() => blinks = new RepeatingRoutine(this, EyesAnim);
 
     /// <summary>Back to the launch value of the static (a new run, or a test).</summary>
     public static void ResetForLaunch() => StopAnim = false;
-    private string[] frameLines = [];
 
     protected override void Start()
     {
@@ -29,25 +31,30 @@ public sealed class EyeCloseAnim : Behaviour
         InvokeRepeating(nameof(eyeCloseAnimation), 0.5f, 3f);
     }
 
-    public void eyeCloseAnimation() => StartCoroutine(nameof(EyesAnim));
+    public void eyeCloseAnimation() => blinks.Ask();
 
     private IEnumerator EyesAnim()
     {
-        if (framesPatient != Constants.CHAR_NO)
+        var frameWait = Wait.Seconds(0.08f);
+        while (true)
         {
-            framesPatient = Constants.CHAR_NO;
-            framePaths = [.. Enumerable.Range(1, 3).Select(k => eyesLocation1 + framesPatient + eyesLocation2 + k)];
-            frameLines = [.. framePaths.Select(path => "Path: " + path)];
-        }
+            if (framesPatient != Constants.CHAR_NO)
+            {
+                framesPatient = Constants.CHAR_NO;
+                framePaths = [.. Enumerable.Range(1, 3).Select(k => eyesLocation1 + framesPatient + eyesLocation2 + k)];
+                frameLines = [.. framePaths.Select(path => "Path: " + path)];
+            }
 
-        for (var k = 0; k < 3; k++)
-        {
-            eyeCloseImg.Sprite = Loop.Sprites.Load(framePaths[k]);
-            Log(frameLines[k]);
-            eyeCloseImg.Enabled = true;
-            yield return frameWait;
-        }
+            for (var k = 0; k < 3; k++)
+            {
+                eyeCloseImg.Sprite = Loop.Sprites.Load(framePaths[k]);
+                Log(frameLines[k]);
+                eyeCloseImg.Enabled = true;
+                yield return frameWait;
+            }
 
-        eyeCloseImg.Enabled = false;
+            eyeCloseImg.Enabled = false;
+            yield return blinks.NextPass;
+        }
     }
 }

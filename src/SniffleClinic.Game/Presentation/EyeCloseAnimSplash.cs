@@ -14,6 +14,10 @@ public sealed class EyeCloseAnimSplash : Behaviour
     public float delay = 3f;
     public Sprite?[] eyeClosing = [];
 
+    private readonly RepeatingRoutine blinks;
+
+    public EyeCloseAnimSplash() => blinks = new RepeatingRoutine(this, EyesAnim);
+
     /// <summary>Back to the launch value of the static (a new run, or a test).</summary>
     public static void ResetForLaunch() => StopAnim = false;
 
@@ -23,17 +27,22 @@ public sealed class EyeCloseAnimSplash : Behaviour
         InvokeRepeating(nameof(eyeCloseAnimation), 0.5f, delay);
     }
 
-    public void eyeCloseAnimation() => StartCoroutine(nameof(EyesAnim));
+    public void eyeCloseAnimation() => blinks.Ask();
 
     private IEnumerator EyesAnim()
     {
-        foreach (var frame in eyeClosing)
+        var frameWait = Wait.Seconds(0.08f);
+        while (true)
         {
-            eyeCloseImg.Sprite = frame;
-            eyeCloseImg.Enabled = true;
-            yield return Wait.Seconds(0.08f);
-        }
+            foreach (var frame in eyeClosing)
+            {
+                eyeCloseImg.Sprite = frame;
+                eyeCloseImg.Enabled = true;
+                yield return frameWait;
+            }
 
-        eyeCloseImg.Enabled = false;
+            eyeCloseImg.Enabled = false;
+            yield return blinks.NextPass;
+        }
     }
 }

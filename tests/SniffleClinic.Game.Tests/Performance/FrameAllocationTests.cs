@@ -1,85 +1,123 @@
 using System.Numerics;
+using SniffleClinic.Engine.Audio;
+using SniffleClinic.Engine.Physics;
 using SniffleClinic.Engine.UI;
+using SniffleClinic.Game.Scenes;
+using SniffleClinic.Game.Scenes.Kit;
+using SniffleClinic.Game.Scenes.Screens;
+using SniffleClinic.Game.Tests.Tools.Instruments;
+using SniffleClinic.Game.Treatment;
+using SniffleClinic.Game.Treatment.Feedback;
 
 namespace SniffleClinic.Game.Tests.Performance;
 
 /// <summary>
-/// A frame's own work (the engine's step of what runs, the game's updates, a drag) allocates nothing. Only a frame in
-/// which the game starts something new (a blink, a walk, a pulse, a prompt) makes that thing's objects, so at rest
-/// few frames allocate at all; a cost of every frame shows in every frame.
+/// Once a scene has settled, a frame allocates nothing: not at rest, with its blinks, pulses and prompts coming round,
+/// and not while a tool is dragged round and rubbed on its spot. Only the frames in which the treatment moves on (a
+/// spot finished, a tool lit, the screen done) may make new things.
 /// </summary>
 public sealed class FrameAllocationTests
 {
-    private const double MostAllocatingShare = 0.1;
+    // Long enough for everything a scene repeats (the blink, the pulses, the idle prompt's hand) to come round once
+    // before measuring and again while measuring.
+    private const float SettleSeconds = 12f;
+    private const float RestSeconds = 12f;
+    private const float DragSeconds = 4f;
+    private const float ReactionSeconds = 1.75f;
+
+    // The pre-splash scene hands over to the main menu by itself at 3 s; it is measured once its loading drop runs.
+    private const float PreSplashSettleSeconds = 2.1f;
+
+    public static TheoryData<string> Scenes => [.. new GameFixture().Loop.Scenes.Names];
+
+    public static TheoryData<string> Screens => [.. TreatmentScreens.All.Select(t => t.Name)];
 
     [Theory]
-    [InlineData("PreSplash", 2.2f, 0.7f)]
-    [InlineData("SplashScreen", 5f, 10f)]
-    [InlineData("SelectionScreen", 5f, 10f)]
-    [InlineData("NurseDressUpScreen", 5f, 10f)]
-    [InlineData("StoryScene", 3f, 10f)]
-    [InlineData("Character1_Screen_1", 5f, 10f)]
-    [InlineData("Character1_Screen_2", 5f, 10f)]
-    [InlineData("Sandbox", 3f, 10f)]
-    public void A_scene_at_rest_allocates_in_few_frames(string scene, float settleSeconds, float seconds)
+    [MemberData(nameof(Scenes))]
+    public void A_scene_at_rest_allocates_in_no_frame(string scene)
     {
-        var game = new GameFixture().Start(scene == "PreSplash" ? null : scene);
-        game.Run(settleSeconds);
+        var game = Quiet().Start(scene);
+        game.Run(scene == GameBoot.FirstScene ? PreSplashSettleSeconds : SettleSeconds);
 
-        var allocating = AllocatingFrames(game, seconds, _ => { });
+        var allocating = new List<string>();
+        var frames = 0;
+        for (; frames < RestSeconds / GameFixture.Frame && game.SceneName == scene; frames++)
+        {
+            if (Step(game) is > 0 and var bytes && game.SceneName == scene)
+            {
+                allocating.Add($"#{frames} {bytes} B");
+            }
+        }
 
-        Assert.Equal(scene, game.SceneName);
-        AssertFew(allocating, seconds);
+        Assert.True(frames > 30, $"{scene} left after {frames} frames");
+        Assert.True(allocating.Count == 0, $"{allocating.Count} of {frames} frames of {scene} allocated: {string.Join(", ", allocating.Take(20))}");
     }
 
-    [Fact]
-    public void Dragging_a_tool_round_and_round_allocates_in_few_frames()
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Dragging_the_lit_tool_round_allocates_in_no_frame(string screen)
     {
-        var game = new GameFixture().Start("Character1_Screen_1");
+        var game = Quiet().Start(screen);
+        var opened = new InstrumentScreen(game);
+        opened.Run(2.1f);
+        opened.ClipTheNose();
         game.Run(3f);
-        var tool = game.Find("trayTowel");
+        var tool = game.Component<ToolPrompts>().LitTool() ?? throw new Xunit.Sdk.XunitException($"no tool lit in {screen}");
         var camera = game.Loop.System<Camera>();
         var grab = tool.GetComponent<Graphic>()!.WorldCenter;
         game.Input.SetPointer(camera.WorldToScreen(grab), true);
         game.Loop.Step(GameFixture.Frame);
-        game.Input.SetPointer(camera.WorldToScreen(grab + new Vector2(0f, 1f)), true);
+        game.Input.SetPointer(camera.WorldToScreen(grab + new Vector2(0f, 0.5f)), true);
         game.Loop.Step(GameFixture.Frame);
 
-        var allocating = AllocatingFrames(game, 4f, frame =>
+        // Round and round below the patient, the tool following the pointer; the patient's face answers the pick-up first.
+        var allocating = new List<string>();
+        var moved = 0f;
+        for (var frame = 0; frame < (ReactionSeconds + DragSeconds) / GameFixture.Frame; frame++)
         {
             var angle = frame / 20f;
-            game.Input.SetPointer(camera.WorldToScreen(grab + new Vector2(MathF.Cos(angle) * 1.5f, 1.5f + MathF.Sin(angle) * 0.5f)), true);
-        });
-
-        Assert.True(Vector2.Distance(grab, tool.GetComponent<Graphic>()!.WorldCenter) > 0.5f, "the tool did not follow the pointer");
-        AssertFew(allocating, 4f);
-    }
-
-    // Frame number and bytes of every frame that allocated.
-    private static List<(int Frame, long Bytes)> AllocatingFrames(GameFixture game, float seconds, Action<int> beforeFrame)
-    {
-        var frames = (int)MathF.Round(seconds / GameFixture.Frame);
-        var allocating = new List<(int, long)>(frames);
-        for (var frame = 0; frame < frames; frame++)
-        {
-            beforeFrame(frame);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Loop.Step(GameFixture.Frame);
-            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (bytes > 0)
+            game.Input.SetPointer(camera.WorldToScreen(grab + new Vector2(MathF.Cos(angle) * 0.8f, 0.8f + MathF.Sin(angle) * 0.2f)), true);
+            if (Step(game) is > 0 and var bytes && frame >= ReactionSeconds / GameFixture.Frame)
             {
-                allocating.Add((frame, bytes));
+                allocating.Add($"#{frame} {bytes} B");
             }
+
+            moved = MathF.Max(moved, Vector2.Distance(grab, tool.GetComponent<Graphic>()!.WorldCenter));
         }
 
-        return allocating;
+        Assert.True(moved > 0.5f || tool.GetComponent<TouchTools2>() is not null, $"{tool.Name} did not follow the pointer");
+        Assert.True(allocating.Count == 0, $"{allocating.Count} frames of dragging {tool.Name} in {screen} allocated: {string.Join(", ", allocating.Take(20))}");
     }
 
-    private static void AssertFew(List<(int Frame, long Bytes)> allocating, float seconds)
+    private static long Step(GameFixture game)
     {
-        var frames = MathF.Round(seconds / GameFixture.Frame);
-        Assert.True(
-            allocating.Count <= frames * MostAllocatingShare,
-            $"{allocating.Count} of {frames} frames allocated: " + string.Join(", ", allocating.Take(20).Select(f => $"#{f.Frame} {f.Bytes} B")));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Loop.Step(GameFixture.Frame);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    // Neither the log's lines nor the sounds played are kept, as on the desktop: the fixture's records are not the game's.
+    private static GameFixture Quiet()
+    {
+        var game = new GameFixture(keepsLog: false);
+        game.Loop.System<AudioSystem>().Device = new UnheardAudio();
+        return game;
+    }
+
+    private sealed class UnheardAudio : IAudioDevice
+    {
+        private int lastVoice;
+
+        public int StartVoice(AudioClip clip, float volume, bool loop) => ++lastVoice;
+
+        public void StopVoice(int voice) { }
+
+        public void SetVoiceVolume(int voice, float volume) { }
+    }
+
+    private static Vector2 Pointer(GameFixture game)
+    {
+        var world = game.Loop.System<Camera>().ScreenToWorld(game.Input.PointerScreenPosition);
+        return new Vector2(world.X, world.Y);
     }
 }

@@ -26,17 +26,18 @@ public sealed class MainMenuTests
     {
         var game = MainMenu();
         var play = game.Component<SplashScript>().play;
+        bool Pulsing() => play.GetComponent<ScaleTweener>() is { Enabled: true };
         game.Run(2.9f);
         Assert.NotNull(play.GetComponent<ScaleTweener>());
 
         game.Run(0.15f);
         Assert.Null(play.GetComponent<ScaleTweener>());
         game.Run(0.2f);
-        Assert.NotNull(play.GetComponent<ScaleTweener>());
+        Assert.True(Pulsing());
         game.Run(0.45f);
-        Assert.Null(play.GetComponent<ScaleTweener>());
+        Assert.False(Pulsing());
         game.Run(1.7f);
-        Assert.NotNull(play.GetComponent<ScaleTweener>());
+        Assert.True(Pulsing());
     }
 
     [Fact]

@@ -14,6 +14,9 @@ public sealed class FeedbackTests
     private const float Lit = 1.02f;
     private static readonly Vector2 OverThePatient = new(0f, 1f);
 
+    // A pulse's or wiggle's tweener rests disabled on the tool between plays.
+    private static bool Playing<T>(GameObject tool) where T : Tweener => tool.GetComponent<T>() is { Enabled: true };
+
     private static GameFixture FirstScreen(float seconds)
     {
         var game = new GameFixture();
@@ -59,18 +62,18 @@ public sealed class FeedbackTests
         var pointer = new Pointer(game);
 
         pointer.GrabAndMove(towel, OverThePatient, frames: 2);
-        Assert.Null(towel.GetComponent<RotationTweener>());
+        Assert.False(Playing<RotationTweener>(towel));
         Assert.DoesNotContain(game.Audio.Played, p => p.Clip == "wiggle");
         pointer.Release();
         game.Run(0.5f);
 
         pointer.GrabAndMove(tissue, OverThePatient, frames: 2);
-        Assert.NotNull(tissue.GetComponent<RotationTweener>());
-        Assert.NotNull(towel.GetComponent<ScaleTweener>());
+        Assert.True(Playing<RotationTweener>(tissue));
+        Assert.True(Playing<ScaleTweener>(towel));
         Assert.Contains(game.Audio.Played, p => p.Clip == "wiggle");
         pointer.Release();
         game.Run(0.5f);
-        Assert.Null(tissue.GetComponent<RotationTweener>());
+        Assert.False(Playing<RotationTweener>(tissue));
         Assert.Equal(0f, tissue.Transform.LocalRotation);
 
         towel.Tag = GameObject.Untagged;
@@ -87,9 +90,9 @@ public sealed class FeedbackTests
         var hand = game.Find("Canvas/promptHand").GetComponent<Image>()!;
 
         game.Run(ToolPrompts.PulseEvery - 0.8f);
-        Assert.Null(towel.GetComponent<ScaleTweener>());
+        Assert.False(Playing<ScaleTweener>(towel));
         game.Run(0.2f);
-        Assert.NotNull(towel.GetComponent<ScaleTweener>());
+        Assert.True(Playing<ScaleTweener>(towel));
 
         game.Run(ToolPrompts.ShowDragAfter - ToolPrompts.PulseEvery - 0.3f);
         Assert.False(hand.Enabled);
@@ -127,7 +130,7 @@ public sealed class FeedbackTests
         game.Tap("Canvas/patient");
         game.Run(1.5f);
 
-        Assert.Null(game.Find("trayTowel").GetComponent<ScaleTweener>());
+        Assert.False(Playing<ScaleTweener>(game.Find("trayTowel")));
     }
 
     [Fact]

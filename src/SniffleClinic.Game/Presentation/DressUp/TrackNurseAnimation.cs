@@ -22,34 +22,42 @@ public sealed class TrackNurseAnimation : Behaviour
 
     public float time = 1f;
 
+    // The walk loops for the life of the scene: its moves and flips play tweeners kept on the nurse, so a leg allocates nothing.
+    private PositionTweener? walk;
+    private ScaleTweener? turn;
+
     protected override void Start() => StartCoroutine(NurseAnimation());
 
     private IEnumerator NurseAnimation()
     {
-        var tweens = Loop.System<Tweens>();
+        var leg = Wait.Seconds(time);
+        var from = Transform.LocalPosition;
         while (true)
         {
-            for (var leg = 0; leg < Legs.Length; leg++)
+            for (var k = 0; k < Legs.Length; k++)
             {
-                if (leg > 0)
+                if (k > 0)
                 {
-                    Flip(tweens);
+                    Flip();
                 }
 
-                tweens.MoveLocal(GameObject, Legs[leg], time).SetEase(Ease.Linear);
-                yield return Wait.Seconds(time);
+                // From where the last leg ends: its last step would reach there only later in this frame.
+                KeptTweener.Play(GameObject, ref walk, from, Legs[k], time);
+                from = Legs[k];
+                yield return leg;
             }
 
             // The last leg's move ends in this very frame; it must not pull her back after the jump.
-            tweens.Kill(GameObject);
-            Flip(tweens);
+            walk!.Enabled = false;
+            Flip();
             Transform.LocalPosition = Restart;
+            from = Restart;
         }
     }
 
-    private void Flip(Tweens tweens)
+    private void Flip()
     {
         var scale = Transform.LocalScale;
-        tweens.Scale(GameObject, new Vector3(-scale.X, scale.Y, 0f), 0.02f).SetEase(Ease.Linear);
+        KeptTweener.Play(GameObject, ref turn, scale, new Vector3(-scale.X, scale.Y, 0f), 0.02f);
     }
 }

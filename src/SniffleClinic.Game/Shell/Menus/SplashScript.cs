@@ -23,6 +23,12 @@ public sealed class SplashScript : Behaviour
     public GameObject? consoliAdIcon;
     public bool rehneDoIcon;
 
+    // Play pulses every 2 s for the life of the menu, on one routine with its tweener kept between pulses.
+    private readonly RepeatingRoutine playPulses;
+    private ScaleTweener? playPulse;
+
+    public SplashScript() => playPulses = new RepeatingRoutine(this, () => PlayScalingPingPong(play));
+
     protected override void Start()
     {
         AdsWrapper.Instance?.ShowBanner(AdSize.SmartBanner, AdPosition.Top);
@@ -71,7 +77,7 @@ public sealed class SplashScript : Behaviour
         AnalyticsEvents.Send(Loop, "MainMenuEvents", "ButtonClick", "MoreApps");
     }
 
-    public void PlayScalingPingPongStart() => StartCoroutine(nameof(PlayScalingPingPong), play);
+    public void PlayScalingPingPongStart() => playPulses.Ask();
 
     public void EnableNoseBubbleAnimation() => anim?.SetBool("isResetBubbleAnim", true);
 
@@ -109,7 +115,14 @@ public sealed class SplashScript : Behaviour
 
     private IEnumerator PlayScalingPingPong(GameObject image)
     {
-        yield return Wait.Seconds(0.01f);
-        yield return Pulse.Scale(image, new Vector3(0.8f, 0.8f, 0f), new Vector3(0.9f, 0.9f, 0f), 0.1f, 0.4f);
+        var (settle, swing) = (Wait.Seconds(0.01f), Wait.Seconds(0.4f));
+        while (true)
+        {
+            yield return settle;
+            KeptTweener.Play(image, ref playPulse, new Vector3(0.8f, 0.8f, 0f), new Vector3(0.9f, 0.9f, 0f), 0.1f, TweenStyle.PingPong);
+            yield return swing;
+            playPulse!.Enabled = false;
+            yield return playPulses.NextPass;
+        }
     }
 }

@@ -28,6 +28,25 @@ public sealed class StoryScript : Behaviour
     public SceneLoad? async;
     public GameObject? consoliAdIcon;
 
+    // The four loops run for the life of the scene, each on one routine with its tweener kept between runs.
+    private readonly RepeatingRoutine drops;
+    private readonly RepeatingRoutine budWobbles;
+    private readonly RepeatingRoutine flyPops;
+    private readonly RepeatingRoutine startPulses;
+    private ScaleTweener? dropGrow;
+    private PositionTweener? dropFall;
+    private RotationTweener? budWobble;
+    private ScaleTweener? flyPop;
+    private ScaleTweener? startPulse;
+
+    public StoryScript()
+    {
+        drops = new RepeatingRoutine(this, DropsAnimation);
+        budWobbles = new RepeatingRoutine(this, () => BudPinPongAnim(bud));
+        flyPops = new RepeatingRoutine(this, () => FlyPinPongAnim(fly));
+        startPulses = new RepeatingRoutine(this, () => PlayScalingPingPong(start));
+    }
+
     protected override void Start()
     {
         AdsWrapper.Instance?.ShowBanner(AdSize.SmartBanner, AdPosition.Top);
@@ -41,13 +60,13 @@ public sealed class StoryScript : Behaviour
         InvokeRepeating(nameof(PlayScalingPingPongStart), 0.2f, 2f);
     }
 
-    public void DropAnimStart() => StartCoroutine(DropsAnimation());
+    public void DropAnimStart() => drops.Ask();
 
-    public void BudPinPongAnimStart() => StartCoroutine(nameof(BudPinPongAnim), bud);
+    public void BudPinPongAnimStart() => budWobbles.Ask();
 
-    public void FlyPinPongAnimStart() => StartCoroutine(nameof(FlyPinPongAnim), fly);
+    public void FlyPinPongAnimStart() => flyPops.Ask();
 
-    public void PlayScalingPingPongStart() => StartCoroutine(nameof(PlayScalingPingPong), start);
+    public void PlayScalingPingPongStart() => startPulses.Ask();
 
     public void ButtonClick()
     {
@@ -87,51 +106,63 @@ public sealed class StoryScript : Behaviour
 
     private IEnumerator DropsAnimation()
     {
-        var tweens = Loop.System<Tweens>();
-        yield return Wait.Seconds(0.1f);
-        drop.Transform.LocalPosition = new Vector3(-85.5f, -45.5f, 0f);
-        drop.GetComponent<Image>()!.Enabled = true;
-        tweens.Scale(drop, Vector3.One, 0.4f).SetEase(Ease.Linear);
-        yield return Wait.Seconds(0.5f);
-        tweens.MoveLocal(drop, new Vector3(-70.6f, -128.2f, 0f), 1f).SetEase(Ease.Linear);
-        yield return Wait.Seconds(1f);
-        drop.GetComponent<Image>()!.Enabled = false;
-        drop.Transform.LocalScale = Vector3.Zero;
+        var picture = drop.GetComponent<Image>()!;
+        var (settle, grow, fall) = (Wait.Seconds(0.1f), Wait.Seconds(0.5f), Wait.Seconds(1f));
+        while (true)
+        {
+            yield return settle;
+            drop.Transform.LocalPosition = new Vector3(-85.5f, -45.5f, 0f);
+            picture.Enabled = true;
+            KeptTweener.Play(drop, ref dropGrow, drop.Transform.LocalScale, Vector3.One, 0.4f);
+            yield return grow;
+            KeptTweener.Play(drop, ref dropFall, drop.Transform.LocalPosition, new Vector3(-70.6f, -128.2f, 0f), 1f);
+            yield return fall;
+            picture.Enabled = false;
+            drop.Transform.LocalScale = Vector3.Zero;
+            yield return drops.NextPass;
+        }
     }
 
     private IEnumerator BudPinPongAnim(GameObject image)
     {
-        yield return Wait.Seconds(0.01f);
-        var wobble = image.AddComponent<RotationTweener>();
-        wobble.From = new Vector3(0f, 0f, 7f);
-        wobble.To = new Vector3(0f, 0f, -7f);
-        wobble.Duration = 0.1f;
-        wobble.Style = TweenStyle.PingPong;
-        wobble.Enabled = true;
-        yield return Wait.Seconds(0.4f);
-        wobble.Enabled = false;
-        wobble.Destroy();
-        image.Transform.LocalRotation = 0f;
+        var (settle, swing) = (Wait.Seconds(0.01f), Wait.Seconds(0.4f));
+        while (true)
+        {
+            yield return settle;
+            KeptTweener.Play(image, ref budWobble, new Vector3(0f, 0f, 7f), new Vector3(0f, 0f, -7f), 0.1f, TweenStyle.PingPong);
+            yield return swing;
+            budWobble!.Enabled = false;
+            image.Transform.LocalRotation = 0f;
+            yield return budWobbles.NextPass;
+        }
     }
 
     private IEnumerator FlyPinPongAnim(GameObject image)
     {
-        yield return Wait.Seconds(0.01f);
-        var pop = image.AddComponent<ScaleTweener>();
-        pop.From = Vector3.Zero;
-        pop.To = Vector3.One;
-        pop.Duration = 0.15f;
-        pop.Style = TweenStyle.Once;
-        pop.Enabled = true;
-        yield return Wait.Seconds(2f);
-        pop.PlayReverse();
-        yield return Wait.Seconds(0.15f);
-        pop.Destroy();
+        var (settle, shown, hide) = (Wait.Seconds(0.01f), Wait.Seconds(2f), Wait.Seconds(0.15f));
+        while (true)
+        {
+            yield return settle;
+            KeptTweener.Play(image, ref flyPop, Vector3.Zero, Vector3.One, 0.15f);
+            yield return shown;
+            flyPop!.PlayReverse();
+
+            // It ends back at nothing on this frame's motion step, and rests disabled till the next run.
+            yield return hide;
+            yield return flyPops.NextPass;
+        }
     }
 
     private IEnumerator PlayScalingPingPong(GameObject image)
     {
-        yield return Wait.Seconds(0.01f);
-        yield return Pulse.Scale(image, new Vector3(1f, 1f, 0f), new Vector3(1.1f, 1.1f, 0f), 0.1f, 0.4f);
+        var (settle, swing) = (Wait.Seconds(0.01f), Wait.Seconds(0.4f));
+        while (true)
+        {
+            yield return settle;
+            KeptTweener.Play(image, ref startPulse, new Vector3(1f, 1f, 0f), new Vector3(1.1f, 1.1f, 0f), 0.1f, TweenStyle.PingPong);
+            yield return swing;
+            startPulse!.Enabled = false;
+            yield return startPulses.NextPass;
+        }
     }
 }

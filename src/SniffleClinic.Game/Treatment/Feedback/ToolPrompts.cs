@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Game.Presentation;
@@ -22,6 +23,10 @@ public sealed class ToolPrompts : Behaviour, ITreatmentListener
     public const float ShowDragAfter = 9f;
 
     private const float DragSeconds = 1.1f;
+    private const float HoldSeconds = 0.4f;
+
+    // Absorbs float drift of summed frame deltas, as the engine's timed waits and tweens do.
+    private const double Tolerance = 1e-6;
 
     // The hand picture's fingertip, from its centre, in canvas units.
     private static readonly Vector2 Fingertip = new(-20f, 78f);
@@ -38,6 +43,18 @@ public sealed class ToolPrompts : Behaviour, ITreatmentListener
     private float idle;
     private float sincePulse;
     private float sinceDrag;
+
+    // The idle pulse and the hand's showing recur while the child waits, each on one routine.
+    private readonly RepeatingRoutine pulses;
+    private readonly RepeatingRoutine showings;
+    private GameObject? pulsed;
+    private (GameObject Tool, GameObject Spot) shown;
+
+    public ToolPrompts()
+    {
+        pulses = new RepeatingRoutine(this, IdlePulse);
+        showings = new RepeatingRoutine(this, ShowDrag);
+    }
 
     protected override void Start() => _SoundController = FindObjectOfType<SoundController>();
 
@@ -56,13 +73,15 @@ public sealed class ToolPrompts : Behaviour, ITreatmentListener
         if (sincePulse >= PulseEvery)
         {
             sincePulse = 0f;
-            Pulse.Grow(this, lit);
+            pulsed = lit;
+            pulses.Ask();
         }
 
         if (idle >= ShowDragAfter && sinceDrag >= ShowDragAfter && FirstOpenSpot(lit) is { } spot)
         {
             sinceDrag = 0f;
-            StartCoroutine(ShowDrag(lit, spot));
+            shown = (lit, spot);
+            showings.Ask();
         }
     }
 
@@ -129,18 +148,45 @@ public sealed class ToolPrompts : Behaviour, ITreatmentListener
         sinceDrag = ShowDragAfter;
     }
 
-    private System.Collections.IEnumerator ShowDrag(GameObject tool, GameObject spot)
+    private IEnumerator IdlePulse()
     {
-        var canvas = hand.Parent!.Transform;
-        var from = canvas.InverseTransformPoint(Finger(tool)) - Fingertip;
-        var to = canvas.InverseTransformPoint(Finger(spot)) - Fingertip;
+        var swing = Wait.Seconds(Pulse.GrowSeconds);
+        while (true)
+        {
+            if (Pulse.StartGrow(pulsed!) is { } pulse)
+            {
+                yield return swing;
+                Pulse.EndGrow(pulse);
+            }
+
+            yield return pulses.NextPass;
+        }
+    }
+
+    // The hand glides along an eased path written here each frame, as a one-off tween would move it.
+    private IEnumerator ShowDrag()
+    {
         var picture = hand.GetComponent<Image>()!;
-        hand.Transform.LocalPosition = new Vector3(from, 0f);
-        picture.Enabled = true;
-        yield return Wait.Seconds(0.3f);
-        Loop.System<Tweens>().MoveLocal(hand, new Vector3(to, 0f), DragSeconds).SetEase(Ease.InOutQuad);
-        yield return Wait.Seconds(DragSeconds + 0.4f);
-        picture.Enabled = false;
+        var appear = Wait.Seconds(0.3f);
+        while (true)
+        {
+            var canvas = hand.Parent!.Transform;
+            var from = canvas.InverseTransformPoint(Finger(shown.Tool)) - Fingertip;
+            var to = canvas.InverseTransformPoint(Finger(shown.Spot)) - Fingertip;
+            hand.Transform.LocalPosition = new Vector3(from, 0f);
+            picture.Enabled = true;
+            yield return appear;
+            var start = Time.Time;
+            for (double elapsed; (elapsed = Time.Time - start) + Tolerance < DragSeconds + HoldSeconds; )
+            {
+                var t = elapsed + Tolerance >= DragSeconds ? 1f : Eases.Evaluate(Ease.InOutQuad, (float)(elapsed / DragSeconds));
+                hand.Transform.LocalPosition = new Vector3(from + (to - from) * t, 0f);
+                yield return null;
+            }
+
+            picture.Enabled = false;
+            yield return showings.NextPass;
+        }
     }
 
     private static Vector2 Finger(GameObject target) =>

@@ -16,7 +16,8 @@ internal sealed class InstrumentScreen
     /// <summary>One fixed step.</summary>
     public const float Step = 0.02f;
 
-    private InstrumentScreen(GameFixture game) => Game = game;
+    /// <summary>Drives a screen already started on <paramref name="game"/>.</summary>
+    public InstrumentScreen(GameFixture game) => Game = game;
 
     public GameFixture Game { get; }
 
@@ -37,8 +38,8 @@ internal sealed class InstrumentScreen
         return opened;
     }
 
-    // A second screen opens with the clips; once they are on, the tray of the other tools slides in and its first tool lights.
-    private void ClipTheNose()
+    /// <summary>On a second screen, puts both clips on; once they are on, the tray of the other tools slides in and its first tool lights.</summary>
+    public void ClipTheNose()
     {
         var sides = Game.Loop.Scenes.FindObjectsOfType<ClipCollisionScript>();
         if (sides.FirstOrDefault(s => s.GameObject.Tag == ClipCollisionScript.SideATag) is not { } sideA)
