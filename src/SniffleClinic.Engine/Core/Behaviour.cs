@@ -7,6 +7,7 @@ public abstract class Behaviour : Component
 {
     private bool enabled = true;
     private Dictionary<string, List<Timer>>? namedTimers;
+    private Dictionary<string, Action?>? operations;
 
     // Keeps a zero period from repeating without end inside one frame.
     private const float MinimumPeriod = 0.001f;
@@ -74,11 +75,11 @@ public abstract class Behaviour : Component
 
     /// <summary>Calls the operation <paramref name="methodName"/> of this behaviour once, after a delay in game seconds.</summary>
     public void Invoke(string methodName, float delay) =>
-        Track(Loop.Timers.Schedule(this, methodName, NamedMethods.Action(this, methodName), delay, 0f));
+        Track(Loop.Timers.Schedule(this, methodName, Operation(methodName), delay, 0f));
 
     /// <summary>Calls the operation after <paramref name="delay"/> game seconds and then every <paramref name="period"/> seconds.</summary>
     public void InvokeRepeating(string methodName, float delay, float period) =>
-        Track(Loop.Timers.Schedule(this, methodName, NamedMethods.Action(this, methodName), delay, Math.Max(period, MinimumPeriod)));
+        Track(Loop.Timers.Schedule(this, methodName, Operation(methodName), delay, Math.Max(period, MinimumPeriod)));
 
     /// <summary>Cancels every pending call of that name on this behaviour.</summary>
     public void CancelInvoke(string methodName)
@@ -148,6 +149,19 @@ public abstract class Behaviour : Component
         {
             timers.Remove(timer);
         }
+    }
+
+    // Bound once per name: some operations are set up again every fixed step while a tool is held.
+    private Action? Operation(string methodName)
+    {
+        operations ??= [];
+        if (!operations.TryGetValue(methodName, out var operation))
+        {
+            operation = NamedMethods.Action(this, methodName);
+            operations[methodName] = operation;
+        }
+
+        return operation;
     }
 
     private void Track(Timer? timer)

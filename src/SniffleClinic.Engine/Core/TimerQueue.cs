@@ -12,6 +12,10 @@ public sealed class TimerQueue
     private readonly Dictionary<double, List<Timer>> bucketsByDue = [];
     private readonly Stack<List<Timer>> spareBuckets = new();
 
+    // A behaviour's delayed calls are never handed out, so once done with they are used again: a held tool sets one up
+    // every fixed step.
+    private readonly Stack<Timer> spareTimers = new();
+
     // Calls scheduled by a call wait for the next pass, so a call that schedules itself at no delay cannot spin the frame.
     private readonly List<Timer> arrivals = [];
     private bool running;
@@ -23,14 +27,29 @@ public sealed class TimerQueue
     public int Count { get; private set; }
 
     /// <summary>Calls <paramref name="callback"/> after <paramref name="delay"/> game seconds, and every <paramref name="period"/> seconds after when above 0.</summary>
-    public Timer After(float delay, Action callback, float period = 0f) => Add(null, "delayed call", callback, delay, period);
+    public Timer After(float delay, Action callback, float period = 0f) =>
+        Add(new Timer(null, "delayed call", callback, DueAfter(delay), period));
 
-    internal Timer? Schedule(Behaviour owner, string name, Action? callback, float delay, float period) =>
-        callback is null ? null : Add(owner, name, callback, delay, period);
-
-    private Timer Add(Behaviour? owner, string name, Action callback, float delay, float period)
+    internal Timer? Schedule(Behaviour owner, string name, Action? callback, float delay, float period)
     {
-        var timer = new Timer(owner, name, callback, loop.Time.Time + Math.Max(delay, 0f), period);
+        if (callback is null)
+        {
+            return null;
+        }
+
+        if (!spareTimers.TryPop(out var timer))
+        {
+            return Add(new Timer(owner, name, callback, DueAfter(delay), period));
+        }
+
+        timer.Set(owner, name, callback, DueAfter(delay), period);
+        return Add(timer);
+    }
+
+    private double DueAfter(float delay) => loop.Time.Time + Math.Max(delay, 0f);
+
+    private Timer Add(Timer timer)
+    {
         if (running)
         {
             arrivals.Add(timer);
@@ -74,6 +93,7 @@ public sealed class TimerQueue
     {
         if (!timer.IsPending)
         {
+            Reuse(timer);
             return;
         }
 
@@ -82,14 +102,24 @@ public sealed class TimerQueue
             // Queued again before the call, so a long frame catches up on its repeats in this pass.
             timer.Due += timer.Period;
             Enqueue(timer);
-        }
-        else
-        {
-            timer.Cancel();
-            timer.Owner?.Untrack(timer);
+            loop.Behaviours.Call(timer.Owner, timer.Name, timer.Callback);
+            return;
         }
 
+        timer.Cancel();
+        timer.Owner?.Untrack(timer);
         loop.Behaviours.Call(timer.Owner, timer.Name, timer.Callback);
+        Reuse(timer);
+    }
+
+    // Only a behaviour's timers: the owner's list has let go of them, and nobody else was given them.
+    private void Reuse(Timer timer)
+    {
+        if (timer.Owner is not null)
+        {
+            timer.Release();
+            spareTimers.Push(timer);
+        }
     }
 
     private void Enqueue(Timer timer)

@@ -196,4 +196,45 @@ public sealed class DelayedCallTests
         Assert.Equal(1, ticker.Calls);
         Assert.False(ticker.IsInvoking());
     }
+
+    [Fact]
+    public void Calls_set_up_every_step_of_a_hold_allocate_nothing_once_a_first_hold_has_been_let_go()
+    {
+        var world = new World();
+        var spot = world.Scene.Add("Spot").AddComponent<HeldSpot>();
+        spot.Held = true;
+        world.Run(1);
+        spot.Held = false;
+        world.Run(1);
+        var callsBefore = spot.Calls;
+
+        spot.Held = true;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        world.Run(1);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(spot.Calls - callsBefore > 50, $"{spot.Calls - callsBefore} calls in the second hold");
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
+    public void A_call_used_again_after_its_cancel_answers_only_its_new_owner()
+    {
+        var (world, first) = Setup();
+        var second = world.Scene.Add("Other").AddComponent<Ticker>();
+        first.Invoke("Ping", 0.1f);
+        first.InvokeRepeating("Pong", 0.1f, 0.1f);
+        first.CancelInvoke();
+        world.Run(0.2);
+
+        second.Invoke("Pong", 0.1f);
+        second.InvokeRepeating("Ping", 0.1f, 0.1f);
+        world.Run(0.35);
+
+        Assert.Equal(0, first.Calls);
+        Assert.Equal(4, second.Calls);
+        Assert.False(first.IsInvoking());
+        Assert.True(second.IsInvoking("Ping"));
+        Assert.False(second.IsInvoking("Pong"));
+    }
 }

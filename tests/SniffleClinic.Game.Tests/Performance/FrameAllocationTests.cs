@@ -1,9 +1,7 @@
 using System.Numerics;
 using SniffleClinic.Engine.Audio;
-using SniffleClinic.Engine.Physics;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Scenes;
-using SniffleClinic.Game.Scenes.Kit;
 using SniffleClinic.Game.Scenes.Screens;
 using SniffleClinic.Game.Tests.Tools.Instruments;
 using SniffleClinic.Game.Treatment;
@@ -13,8 +11,8 @@ namespace SniffleClinic.Game.Tests.Performance;
 
 /// <summary>
 /// Once a scene has settled, a frame allocates nothing: not at rest, with its blinks, pulses and prompts coming round,
-/// and not while a tool is dragged round and rubbed on its spot. Only the frames in which the treatment moves on (a
-/// spot finished, a tool lit, the screen done) may make new things.
+/// and not while the lit tool is dragged round. Only the frames in which something begins (a pick-up's reaction, a
+/// spot reached or finished, a tool lit, the screen done) may make new things.
 /// </summary>
 public sealed class FrameAllocationTests
 {
@@ -113,11 +111,5 @@ public sealed class FrameAllocationTests
         public void StopVoice(int voice) { }
 
         public void SetVoiceVolume(int voice, float volume) { }
-    }
-
-    private static Vector2 Pointer(GameFixture game)
-    {
-        var world = game.Loop.System<Camera>().ScreenToWorld(game.Input.PointerScreenPosition);
-        return new Vector2(world.X, world.Y);
     }
 }

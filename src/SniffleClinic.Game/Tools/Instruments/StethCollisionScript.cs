@@ -69,6 +69,8 @@ public sealed class StethCollisionScript : Behaviour, ITriggerEnterHandler, ISpo
 
     public IEnumerator EcgLineAnimation(GameObject image)
     {
+        // A hundred and twenty steps while the stethoscope listens: one wait for all of them.
+        var step = Wait.Seconds(StepSeconds);
         yield return Wait.Seconds(0.1f);
         EcgGO?.GetComponent<PositionTweener>()?.PlayForward();
         yield return Wait.Seconds(0.21f);
@@ -80,13 +82,13 @@ public sealed class StethCollisionScript : Behaviour, ITriggerEnterHandler, ISpo
         _SoundController?.StehtSound();
         while (breakLoop < Sweeps && ecgLine is not null)
         {
-            yield return Wait.Seconds(StepSeconds);
+            yield return step;
             // Twenty steps of 0.05 make a whole sweep; a float sum of them falls a hair short of 1.
             var fill = ecgLine.FillAmount + SweepStep;
             ecgLine.FillAmount = fill > 1f - SweepStep / 2f ? 1f : fill;
             if (ecgLine.FillAmount >= 1f)
             {
-                yield return Wait.Seconds(StepSeconds);
+                yield return step;
                 ecgLine.FillAmount = 0f;
                 breakLoop++;
             }
