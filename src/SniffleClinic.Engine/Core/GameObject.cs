@@ -205,6 +205,7 @@ public sealed class GameObject
 
         Siblings.Add(this);
         Changed();
+        Transform.WorldChanged();
         if (keepWorldPlacement)
         {
             var parentScale = parent?.Transform.LossyScale ?? System.Numerics.Vector3.One;

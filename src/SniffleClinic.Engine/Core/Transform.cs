@@ -5,32 +5,92 @@ namespace SniffleClinic.Engine.Core;
 /// <summary>Placement of an object relative to its parent: position, z rotation in degrees, scale.</summary>
 public sealed class Transform
 {
+    private Vector3 localPosition;
+    private float localRotation;
+    private Vector3 localScale = Vector3.One;
+
+    // Matrices are made when asked for after a change, not on every ask: colliders and pictures ask every frame,
+    // and most things stand still. A stale world matrix always has stale descendants.
+    private Matrix3x2 local = Matrix3x2.Identity;
+    private Matrix3x2 world;
+    private bool localStale;
+    private bool worldStale = true;
+
     internal Transform(GameObject owner) => GameObject = owner;
 
     public GameObject GameObject { get; }
 
-    public Vector3 LocalPosition { get; set; }
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            if (localPosition != value)
+            {
+                localPosition = value;
+                LocalChanged();
+            }
+        }
+    }
 
     /// <summary>Rotation about z in degrees, counter-clockwise.</summary>
-    public float LocalRotation { get; set; }
+    public float LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            if (localRotation != value)
+            {
+                localRotation = value;
+                LocalChanged();
+            }
+        }
+    }
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            if (localScale != value)
+            {
+                localScale = value;
+                LocalChanged();
+            }
+        }
+    }
 
     /// <summary>Maps local x, y to world x, y (row vectors, as System.Numerics composes).</summary>
     public Matrix3x2 WorldMatrix
     {
         get
         {
-            var local = LocalMatrix;
-            return GameObject.Parent is { } parent ? local * parent.Transform.WorldMatrix : local;
+            if (worldStale)
+            {
+                world = GameObject.Parent is { } parent ? LocalMatrix * parent.Transform.WorldMatrix : LocalMatrix;
+                worldStale = false;
+            }
+
+            return world;
         }
     }
 
     /// <summary>Maps the object's own x, y to its parent's space.</summary>
-    public Matrix3x2 LocalMatrix =>
-        Matrix3x2.CreateScale(LocalScale.X, LocalScale.Y)
-        * Matrix3x2.CreateRotation(LocalRotation * (MathF.PI / 180f))
-        * Matrix3x2.CreateTranslation(LocalPosition.X, LocalPosition.Y);
+    public Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            if (localStale)
+            {
+                local = Matrix3x2.CreateScale(localScale.X, localScale.Y)
+                    * Matrix3x2.CreateRotation(localRotation * (MathF.PI / 180f))
+                    * Matrix3x2.CreateTranslation(localPosition.X, localPosition.Y);
+                localStale = false;
+            }
+
+            return local;
+        }
+    }
 
     /// <summary>World position; z adds up through the parents.</summary>
     public Vector3 Position
@@ -76,4 +136,25 @@ public sealed class Transform
     /// <summary>A world point in this object's space.</summary>
     public Vector2 InverseTransformPoint(Vector2 world) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
+
+    /// <summary>The object's place in the world changed with its parent's: its matrix and its subtree's are made again when asked.</summary>
+    internal void WorldChanged()
+    {
+        if (worldStale)
+        {
+            return;
+        }
+
+        worldStale = true;
+        foreach (var child in GameObject.ChildList)
+        {
+            child.Transform.WorldChanged();
+        }
+    }
+
+    private void LocalChanged()
+    {
+        localStale = true;
+        WorldChanged();
+    }
 }

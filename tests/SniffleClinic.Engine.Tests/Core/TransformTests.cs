@@ -74,4 +74,43 @@ public sealed class TransformTests
         var local = child.Transform.InverseTransformPoint(new Vector2(6f, -7f));
         AssertNear(new Vector3(6f, -7f, 0f), new Vector3(child.Transform.TransformPoint(local), 0f));
     }
+
+    public static TheoryData<string> Moves =>
+        ["the grandparent moves", "the parent turns", "the child grows", "the parent is re-parented", "the child is re-parented", "the child becomes a root"];
+
+    /// <summary>Matrices are remembered between asks; each kind of move must reach every object below it.</summary>
+    [Theory]
+    [MemberData(nameof(Moves))]
+    public void A_remembered_world_matrix_follows_every_move_above_it(string move)
+    {
+        var world = new World();
+        var top = world.Scene.Add("Top");
+        var mid = top.AddChild("Mid");
+        var leaf = mid.AddChild("Leaf");
+        var other = world.Scene.Add("Other");
+        other.Transform.LocalPosition = new Vector3(5f, -3f, 0f);
+        mid.Transform.LocalPosition = new Vector3(1f, 2f, 0f);
+        leaf.Transform.LocalPosition = new Vector3(0.5f, 0f, 0f);
+        _ = leaf.Transform.WorldMatrix;
+
+        switch (move)
+        {
+            case "the grandparent moves": top.Transform.LocalPosition = new Vector3(3f, 4f, 0f); break;
+            case "the parent turns": mid.Transform.LocalRotation = 90f; break;
+            case "the child grows": leaf.Transform.LocalScale = new Vector3(2f, 2f, 1f); break;
+            case "the parent is re-parented": mid.SetParent(other, keepWorldPlacement: false); break;
+            case "the child is re-parented": leaf.SetParent(other, keepWorldPlacement: false); break;
+            case "the child becomes a root": leaf.SetParent(null, keepWorldPlacement: false); break;
+        }
+
+        var expected = Matrix3x2.Identity;
+        for (var node = leaf; node is not null; node = node.Parent)
+        {
+            var t = node.Transform;
+            expected *= Matrix3x2.CreateScale(t.LocalScale.X, t.LocalScale.Y) * Matrix3x2.CreateRotation(t.LocalRotation * MathF.PI / 180f)
+                * Matrix3x2.CreateTranslation(t.LocalPosition.X, t.LocalPosition.Y);
+        }
+
+        Assert.Equal(expected, leaf.Transform.WorldMatrix);
+    }
 }
