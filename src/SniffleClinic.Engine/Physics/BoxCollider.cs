@@ -16,6 +16,7 @@ public sealed class BoxCollider : Behaviour
     internal float MaxX;
     internal float MinY;
     internal float MaxY;
+    private bool wasTrigger;
 
     /// <summary>Width and height in the object's local units (canvas units under the canvas).</summary>
     public Vector2 Size { get; set; } = Vector2.One;
@@ -37,13 +38,22 @@ public sealed class BoxCollider : Behaviour
 
     protected internal override void OnDisable() => world?.Remove(this);
 
-    internal void Refresh()
+    /// <summary>Takes the box as it stands now; false when neither it nor the trigger flag changed since the last time.</summary>
+    internal bool Refresh()
     {
-        Box = WorldBox;
+        var box = WorldBox;
+        if (box == Box && IsTrigger == wasTrigger)
+        {
+            return false;
+        }
+
+        Box = box;
+        wasTrigger = IsTrigger;
         var extents = Box.Extents;
         MinX = Box.Center.X - extents.X;
         MaxX = Box.Center.X + extents.X;
         MinY = Box.Center.Y - extents.Y;
         MaxY = Box.Center.Y + extents.Y;
+        return true;
     }
 }

@@ -15,8 +15,7 @@ internal sealed class OverlapFinder
     /// <summary>The overlapping pairs, sorted by key; valid until the next search.</summary>
     public ReadOnlySpan<Overlap> Find(ReadOnlySpan<BoxCollider> colliders)
     {
-        Array.Clear(overlaps, 0, overlapCount);
-        overlapCount = 0;
+        var changed = stale;
         if (stale)
         {
             Rebuild(colliders);
@@ -24,9 +23,17 @@ internal sealed class OverlapFinder
 
         for (var i = 0; i < sweepCount; i++)
         {
-            sweep[i].Refresh();
+            changed |= sweep[i].Refresh();
         }
 
+        // A still scene, where nothing moved, joined, left or turned trigger, has the pairs of the last step.
+        if (!changed)
+        {
+            return overlaps.AsSpan(0, overlapCount);
+        }
+
+        Array.Clear(overlaps, 0, overlapCount);
+        overlapCount = 0;
         SortByLeftEdge();
         for (var i = 0; i < sweepCount; i++)
         {

@@ -162,6 +162,38 @@ public sealed class TriggerContactTests
         Assert.Equal(["first exit second", "second exit first", "first collision enter second", "second collision enter first"], scene.Record);
     }
 
+    /// <summary>A still scene reuses the last step's pairs; whatever changes a box without moving its object must still count.</summary>
+    [Theory]
+    [InlineData("grown")]
+    [InlineData("offset")]
+    [InlineData("parent scaled")]
+    public void A_still_collider_changed_in_place_begins_and_ends_its_contact(string change)
+    {
+        var scene = new ContactScene();
+        var holder = scene.Scene.Add("holder");
+        var spot = scene.Box("spot", new Vector2(2f, 0f), Vector2.One, parent: holder);
+        scene.Box("tool", Vector2.Zero, Vector2.One);
+        scene.Steps(3);
+        Assert.Empty(scene.Record);
+
+        void Apply(bool on)
+        {
+            switch (change)
+            {
+                case "grown": spot.Size = on ? new Vector2(4f, 1f) : Vector2.One; break;
+                case "offset": spot.Offset = on ? new Vector2(-1.5f, 0f) : Vector2.Zero; break;
+                case "parent scaled": holder.Transform.LocalScale = on ? new Vector3(0.3f, 1f, 1f) : Vector3.One; break;
+            }
+        }
+
+        Apply(true);
+        scene.Steps(1);
+        Assert.Contains("spot enter tool", scene.Record);
+        Apply(false);
+        scene.Steps(1);
+        Assert.Contains("spot exit tool", scene.Record);
+    }
+
     [Fact]
     public void Two_colliders_on_one_object_do_not_touch_each_other()
     {
