@@ -283,6 +283,7 @@ public sealed class GameObject
         Siblings.Remove(this);
         Parent = null;
         Changed();
+        Transform.WorldChanged();
     }
 
     internal void AddComponentsTo<T>(List<T> found) where T : class
