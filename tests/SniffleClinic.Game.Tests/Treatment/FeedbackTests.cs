@@ -104,6 +104,28 @@ public sealed class FeedbackTests
     }
 
     [Fact]
+    public void On_a_spot_rubbed_clean_the_idle_hand_strokes_out_past_both_of_its_edges()
+    {
+        var game = FirstScreen(Lit + 0.7f);
+        var hand = game.Find("Canvas/promptHand");
+        var sweat = game.Find("sweat").GetComponent<Engine.Physics.BoxCollider>()!.WorldBox;
+        var fingertip = hand.GetComponent<Image>()!;
+        game.Run(ToolPrompts.ShowDragAfter);
+        Assert.True(fingertip.Enabled);
+
+        var (left, right) = (float.MaxValue, float.MinValue);
+        for (var frame = 0; frame < 240 && fingertip.Enabled; frame++)
+        {
+            game.Loop.Step(GameFixture.Frame);
+            left = MathF.Min(left, hand.Transform.Position.X);
+            right = MathF.Max(right, hand.Transform.Position.X);
+        }
+
+        Assert.False(fingertip.Enabled, "the showing ends");
+        Assert.True(left < sweat.Center.X - sweat.Extents.X && right > sweat.Center.X + sweat.Extents.X, $"the hand went from {left} to {right}, the sweat spans {sweat.Center.X - sweat.Extents.X} to {sweat.Center.X + sweat.Extents.X}");
+    }
+
+    [Fact]
     public void The_dryer_blows_only_while_it_is_over_the_wet_spot()
     {
         var game = FirstScreen(2.1f);

@@ -37,7 +37,7 @@ public static class FeedbackKit
             hand = hand,
             tools = table.Tools.ToDictionary(
                 row => parts.Tools[row.Name],
-                row => (row.Material, row.Spots.Select(s => parts.Spots[s.Name]).ToArray())),
+                row => (row.Material, row.Spots.Select(s => parts.Spots[s.Name]).ToArray(), row.Spots.Any(s => s.Gesture == Gesture.Rub))),
         });
 
         var cheer = parts.Canvas.Node("spotCheer");

@@ -12,7 +12,7 @@ namespace SniffleClinic.Game.Treatment.Feedback;
 /// <summary>
 /// Keeps a child going: a tool touched out of turn wiggles and the lit one pulses; a tool picked up makes its own
 /// sound; an idle child sees the lit tool pulse every few seconds, and after longer the pointing hand shows the
-/// drag from the tool to its spot.
+/// drag from the tool to its spot, and on a spot that is rubbed clean, strokes across it and out past its edges.
 /// </summary>
 public sealed class ToolPrompts : Behaviour, ITreatmentListener
 {
@@ -24,6 +24,11 @@ public sealed class ToolPrompts : Behaviour, ITreatmentListener
 
     private const float DragSeconds = 1.1f;
     private const float HoldSeconds = 0.4f;
+
+    // A rubbed spot counts a stroke each time the tool comes onto it, so the hand goes out past both edges.
+    private const float StrokeSeconds = 0.35f;
+    private const float StrokeOvershoot = 70f;
+    private const int Strokes = 4;
 
     // Absorbs float drift of summed frame deltas, as the engine's timed waits and tweens do.
     private const double Tolerance = 1e-6;
@@ -37,8 +42,8 @@ public sealed class ToolPrompts : Behaviour, ITreatmentListener
     /// <summary>The hand that shows the drag; hidden between showings.</summary>
     public GameObject hand = null!;
 
-    /// <summary>Each tool with what it is made of and the spots it treats, from the screen's table.</summary>
-    public Dictionary<GameObject, (Material Material, GameObject[] Spots)> tools = [];
+    /// <summary>Each tool with what it is made of, the spots it treats and whether they are rubbed, from the screen's table.</summary>
+    public Dictionary<GameObject, (Material Material, GameObject[] Spots, bool Rubs)> tools = [];
 
     private float idle;
     private float sincePulse;
@@ -49,6 +54,9 @@ public sealed class ToolPrompts : Behaviour, ITreatmentListener
     private readonly RepeatingRoutine showings;
     private GameObject? pulsed;
     private (GameObject Tool, GameObject Spot) shown;
+
+    // The points the hand passes through in one showing: the tool, the spot, then the ends of each stroke.
+    private readonly Vector2[] path = new Vector2[Strokes + 3];
 
     public ToolPrompts()
     {
@@ -170,23 +178,55 @@ public sealed class ToolPrompts : Behaviour, ITreatmentListener
         var appear = Wait.Seconds(0.3f);
         while (true)
         {
-            var canvas = hand.Parent!.Transform;
-            var from = canvas.InverseTransformPoint(Finger(shown.Tool)) - Fingertip;
-            var to = canvas.InverseTransformPoint(Finger(shown.Spot)) - Fingertip;
-            hand.Transform.LocalPosition = new Vector3(from, 0f);
+            var points = PlotPath();
+            hand.Transform.LocalPosition = new Vector3(path[0], 0f);
             picture.Enabled = true;
             yield return appear;
-            var start = Time.Time;
-            for (double elapsed; (elapsed = Time.Time - start) + Tolerance < DragSeconds + HoldSeconds; )
+            for (var leg = 1; leg < points; leg++)
             {
-                var t = elapsed + Tolerance >= DragSeconds ? 1f : Eases.Evaluate(Ease.InOutQuad, (float)(elapsed / DragSeconds));
-                hand.Transform.LocalPosition = new Vector3(from + (to - from) * t, 0f);
+                var (from, to) = (path[leg - 1], path[leg]);
+                var seconds = leg == 1 ? DragSeconds : StrokeSeconds;
+                var start = Time.Time;
+                for (double elapsed; (elapsed = Time.Time - start) + Tolerance < seconds; )
+                {
+                    hand.Transform.LocalPosition = new Vector3(from + (to - from) * Eases.Evaluate(Ease.InOutQuad, (float)(elapsed / seconds)), 0f);
+                    yield return null;
+                }
+            }
+
+            var rest = Time.Time;
+            while (Time.Time - rest + Tolerance < HoldSeconds)
+            {
+                hand.Transform.LocalPosition = new Vector3(path[points - 1], 0f);
                 yield return null;
             }
 
             picture.Enabled = false;
             yield return showings.NextPass;
         }
+    }
+
+    // Fills the path in the canvas's units, for the fingertip; the number of points.
+    private int PlotPath()
+    {
+        var canvas = hand.Parent!.Transform;
+        path[0] = canvas.InverseTransformPoint(Finger(shown.Tool)) - Fingertip;
+        path[1] = canvas.InverseTransformPoint(Finger(shown.Spot)) - Fingertip;
+        if (!tools.TryGetValue(shown.Tool, out var facts) || !facts.Rubs || shown.Spot.GetComponent<Engine.Physics.BoxCollider>() is not { } box)
+        {
+            return 2;
+        }
+
+        var world = box.WorldBox;
+        var edge = canvas.InverseTransformPoint(world.Center + new Vector2(world.Extents.X, 0f)) - canvas.InverseTransformPoint(world.Center);
+        var reach = new Vector2(edge.Length() + StrokeOvershoot, 0f);
+        for (var stroke = 0; stroke < Strokes; stroke++)
+        {
+            path[2 + stroke] = path[1] + (stroke % 2 == 0 ? reach : -reach);
+        }
+
+        path[2 + Strokes] = path[1];
+        return Strokes + 3;
     }
 
     private static Vector2 Finger(GameObject target) =>
