@@ -23,41 +23,20 @@ public sealed class Transform
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set
-        {
-            if (localPosition != value)
-            {
-                localPosition = value;
-                LocalChanged();
-            }
-        }
+        set => Change(ref localPosition, value);
     }
 
     /// <summary>Rotation about z in degrees, counter-clockwise.</summary>
     public float LocalRotation
     {
         get => localRotation;
-        set
-        {
-            if (localRotation != value)
-            {
-                localRotation = value;
-                LocalChanged();
-            }
-        }
+        set => Change(ref localRotation, value);
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set
-        {
-            if (localScale != value)
-            {
-                localScale = value;
-                LocalChanged();
-            }
-        }
+        set => Change(ref localScale, value);
     }
 
     /// <summary>Maps local x, y to world x, y (row vectors, as System.Numerics composes).</summary>
@@ -152,9 +131,13 @@ public sealed class Transform
         }
     }
 
-    private void LocalChanged()
+    private void Change<T>(ref T field, T value) where T : IEquatable<T>
     {
-        localStale = true;
-        WorldChanged();
+        if (!field.Equals(value))
+        {
+            field = value;
+            localStale = true;
+            WorldChanged();
+        }
     }
 }
