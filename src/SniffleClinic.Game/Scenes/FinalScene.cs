@@ -2,7 +2,6 @@ using System.Drawing;
 using System.Numerics;
 using SniffleClinic.Engine.Core;
 using SniffleClinic.Engine.Effects;
-using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Art.Patients;
 using SniffleClinic.Game.Layout;
@@ -40,11 +39,7 @@ public static class FinalScene
 
         var nose = FigurePoint(HeadLayout.NoseTip) + new Vector2(0f, -30f);
         var tray = canvas.Picture("smellTray", "ui/smell-tray", 0f, TrayY - TraySlide);
-        var slide = tray.AddComponent<PositionTweener>();
-        slide.From = tray.Transform.LocalPosition;
-        slide.To = new Vector3(0f, TrayY, 0f);
-        slide.Duration = 0.45f;
-        slide.Enabled = false;
+        tray.Slide(new Vector3(0f, TrayY, 0f), 0.45f);
         var items = new GameObject[2];
         for (var i = 0; i < 2; i++)
         {

@@ -1,6 +1,5 @@
 using System.Numerics;
 using SniffleClinic.Engine.Core;
-using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Presentation.DressUp;
@@ -57,12 +56,7 @@ public static class NurseDressUpScene
     private static GameObject AddPanel(GameObject canvas, string name, string kind, string tag, Action<GameObject> addDrag)
     {
         var panel = canvas.Picture(name, "nurse/panel", 0f, HiddenY);
-        var slide = panel.AddComponent<PositionTweener>();
-        slide.From = new Vector3(0f, HiddenY, 0f);
-        slide.To = new Vector3(0f, PanelY, 0f);
-        slide.Duration = 0.5f;
-        slide.Style = TweenStyle.Once;
-        slide.Enabled = false;
+        panel.Slide(new Vector3(0f, PanelY, 0f), 0.5f);
         for (var n = 1; n <= Items; n++)
         {
             var item = panel.Picture($"{kind}{n}", $"nurse/item-{kind}{n}", -360f + (n - 1) * 240f, 10f).Tagged(tag);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using SniffleClinic.Engine.Core;
-using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Layout;
 using SniffleClinic.Game.Tools.Instruments;
@@ -26,11 +25,7 @@ public static class BloodPressureMeter
         var cuff = trayBp.GetChild(0);
         var meter = parts.Canvas.Picture("bpMeter", "bp/meter", -900f, MeterY, MeterScale);
         meter.Picture("needle", "bp/needle", DialCentre.X, DialCentre.Y).Transform.LocalRotation = -180f;
-        var slide = meter.AddComponent<PositionTweener>();
-        slide.From = meter.Transform.LocalPosition;
-        slide.To = new Vector3(MeterX, MeterY, 0f);
-        slide.Duration = 0.4f;
-        slide.Enabled = false;
+        meter.Slide(new Vector3(MeterX, MeterY, 0f), 0.4f);
         meter.AddComponent(new BpAnimationScript
         {
             trayBp = trayBp,

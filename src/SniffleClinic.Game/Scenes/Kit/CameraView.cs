@@ -30,15 +30,10 @@ public static class CameraView
     /// <summary>Adds the view to a built screen, last in its tool sequence, so the step before it brings it in.</summary>
     public static void Add(ScreenParts parts)
     {
-        var backdrop = parts.Canvas.Box("cameraBackdrop", ScenePalette.Backdrop, Canvas.Width, Canvas.Height);
-        backdrop.GetComponent<Image>()!.Enabled = false;
+        var backdrop = parts.Canvas.HiddenBackdrop("cameraBackdrop");
         var view = parts.Canvas.Picture(Name, "camera/view", 0f, HiddenY);
         view.GetComponent<Image>()!.RaycastTarget = true;
-        var slide = view.AddComponent<PositionTweener>();
-        slide.From = new Vector3(0f, HiddenY, 0f);
-        slide.To = new Vector3(0f, ShownY, 0f);
-        slide.Duration = SlideSeconds;
-        slide.Enabled = false;
+        view.Slide(new Vector3(0f, ShownY, 0f), SlideSeconds);
 
         var splashes = new GameObject[Bugs.Length];
         var scripts = new BugPointerDownScript[Bugs.Length];

@@ -109,11 +109,7 @@ public static class ClipTray
     {
         var home = new Vector3(0f, trayY, 0f);
         tray.Transform.LocalPosition = home with { Y = trayY - SlideDrop };
-        var slide = tray.AddComponent<PositionTweener>();
-        slide.From = tray.Transform.LocalPosition;
-        slide.To = home;
-        slide.Duration = SlideSeconds;
-        slide.Enabled = false;
+        tray.Slide(home, SlideSeconds);
     }
 
     private static GameObject Marker(GameObject head, string name, Vector2 sideArea)

@@ -25,11 +25,7 @@ public static class HeartMonitor
     public static void Add(ScreenParts parts, string chest)
     {
         var panel = parts.Canvas.Picture("ecgPanel", "ecg/panel", Canvas.Width, PanelY);
-        var slide = panel.AddComponent<PositionTweener>();
-        slide.From = panel.Transform.LocalPosition;
-        slide.To = new Vector3(0f, PanelY, 0f);
-        slide.Duration = SlideSeconds;
-        slide.Enabled = false;
+        panel.Slide(new Vector3(0f, PanelY, 0f), SlideSeconds);
         panel.Picture("trace", "ecg/trace", TraceAt.X, TraceAt.Y).GetComponent<Image>()!.FillAmount = 0f;
         var heart = panel.Picture("heart", "ecg/heart", HeartAt.X, HeartAt.Y);
         var beat = heart.AddComponent<ScaleTweener>();

@@ -52,11 +52,7 @@ public static class PotionBench
         var beaker = table.Picture("beaker", "potion/beaker", BeakerHome.X, BeakerHome.Y, BeakerScale);
         beaker.GetComponent<Image>()!.RaycastTarget = true;
         beaker.Trigger();
-        var aside = beaker.AddComponent<PositionTweener>();
-        aside.From = BeakerHome;
-        aside.To = BeakerAside;
-        aside.Duration = 0.4f;
-        aside.Enabled = false;
+        beaker.Slide(BeakerAside, 0.4f);
         beaker.AddComponent(new TouchTools4 { returnPosition = BeakerAside });
 
         var jars = new GameObject[8];
@@ -96,11 +92,7 @@ public static class PotionBench
         var cup = table.Node("dropperCup", standing.X - CupSlide, standing.Y).Tagged(DropperCollisionScript.OwnTag);
         var picture = cup.Picture("cup", "potion/cup", CupPicture.X, CupPicture.Y, CupScale);
         cup.Trigger(picture.GetComponent<Image>()!.Size.X * CupScale, picture.GetComponent<Image>()!.Size.Y * CupScale, CupPicture.X, CupPicture.Y);
-        var slide = cup.AddComponent<PositionTweener>();
-        slide.From = cup.Transform.LocalPosition;
-        slide.To = standing;
-        slide.Duration = 0.5f;
-        slide.Enabled = false;
+        cup.Slide(standing, 0.5f);
 
         var stream = cup.Node("pour", Spout.X, Spout.Y).AddComponent<ParticleEffect>();
         stream.PlayOnEnable = false;
@@ -134,11 +126,7 @@ public static class PotionBench
         var stick = holder.Picture("stick", "potion/stick", StickIn.X - StickSlide, StickIn.Y).Tagged(StickCollisionScript.StickTag);
         stick.GetComponent<Image>()!.RaycastTarget = true;
         stick.Trigger(90f, 160f, 0f, -110f);
-        var slide = stick.AddComponent<PositionTweener>();
-        slide.From = stick.Transform.LocalPosition;
-        slide.To = StickIn;
-        slide.Duration = 0.5f;
-        slide.Enabled = false;
+        stick.Slide(StickIn, 0.5f);
         stick.AddComponent(new TouchTools4 { returnPosition = StickIn });
         var stir = stick.AddComponent<RotationTweener>();
         stir.From = new Vector3(0f, 0f, -14f);

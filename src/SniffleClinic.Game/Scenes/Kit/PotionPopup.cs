@@ -32,14 +32,9 @@ public static class PotionPopup
     /// <summary>Adds the hidden pop-up to a screen whose tray holds <paramref name="bottle"/>.</summary>
     public static void Add(ScreenParts parts, GameObject bottle)
     {
-        var backdrop = parts.Canvas.Box("potionBackdrop", ScenePalette.Backdrop, Canvas.Width, Canvas.Height);
-        backdrop.GetComponent<Image>()!.Enabled = false;
+        var backdrop = parts.Canvas.HiddenBackdrop("potionBackdrop");
         var panel = parts.Canvas.Picture("dropperPopup", "potion/panel", 0f, HiddenY);
-        var slide = panel.AddComponent<PositionTweener>();
-        slide.From = new Vector3(0f, HiddenY, 0f);
-        slide.To = new Vector3(0f, ShownY, 0f);
-        slide.Duration = SlideSeconds;
-        slide.Enabled = false;
+        panel.Slide(new Vector3(0f, ShownY, 0f), SlideSeconds);
 
         var bar = Bar(panel);
         var shelf = panel.Node("shelf");
@@ -66,11 +61,7 @@ public static class PotionPopup
     private static GameObject Bar(GameObject panel)
     {
         var bar = panel.Picture("bar", "potion/bar", BarAt.X + BarSlide, BarAt.Y);
-        var slide = bar.AddComponent<PositionTweener>();
-        slide.From = bar.Transform.LocalPosition;
-        slide.To = new Vector3(BarAt, 0f);
-        slide.Duration = 0.4f;
-        slide.Enabled = false;
+        bar.Slide(new Vector3(BarAt, 0f), 0.4f);
         for (var k = 1; k <= 3; k++)
         {
             var slot = bar.Picture("barObj" + k, IngredientPictures + "0", 0f, 0f, 0f);

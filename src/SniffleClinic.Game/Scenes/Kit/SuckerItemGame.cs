@@ -39,14 +39,9 @@ public static class SuckerItemGame
 
     public static void Add(ScreenParts parts, string tool)
     {
-        var backdrop = parts.Canvas.Box("suckerBackdrop", ScenePalette.Backdrop, Canvas.Width, Canvas.Height);
-        backdrop.GetComponent<Image>()!.Enabled = false;
+        var backdrop = parts.Canvas.HiddenBackdrop("suckerBackdrop");
         var popup = parts.Canvas.Picture("suckerPopup", "sucker/popup", 0f, Canvas.Height);
-        var slide = popup.AddComponent<PositionTweener>();
-        slide.From = popup.Transform.LocalPosition;
-        slide.To = Vector3.Zero;
-        slide.Duration = PopupSeconds;
-        slide.Enabled = false;
+        popup.Slide(Vector3.Zero, PopupSeconds);
 
         for (var k = 1; k <= Things.Length; k++)
         {
@@ -58,11 +53,7 @@ public static class SuckerItemGame
         head.Pivot = TipPivot;
         head.RaycastTarget = true;
         sucker.Trigger(50f, 50f);
-        var comeIn = sucker.AddComponent<PositionTweener>();
-        comeIn.From = SuckerFrom;
-        comeIn.To = SuckerHome;
-        comeIn.Duration = SuckerSeconds;
-        comeIn.Enabled = false;
+        sucker.Slide(SuckerHome, SuckerSeconds);
         sucker.AddComponent(new TouchTools3 { GameManager = parts.Sequence.GameObject, returnPosition = SuckerHome });
 
         var tray = parts.Tools[tool].GetComponent<SuckerTouchToolTray>()!;

@@ -35,14 +35,9 @@ public static class SuckerMaze
     /// </summary>
     public static void Add(ScreenParts parts, string tool)
     {
-        var backdrop = parts.Canvas.Box("suckerBackdrop", ScenePalette.Backdrop, Canvas.Width, Canvas.Height);
-        backdrop.GetComponent<Image>()!.Enabled = false;
+        var backdrop = parts.Canvas.HiddenBackdrop("suckerBackdrop");
         var popup = parts.Canvas.Picture("suckerPopup", "sucker/popup", 0f, Canvas.Height);
-        var slide = popup.AddComponent<PositionTweener>();
-        slide.From = popup.Transform.LocalPosition;
-        slide.To = Vector3.Zero;
-        slide.Duration = PopupSeconds;
-        slide.Enabled = false;
+        popup.Slide(Vector3.Zero, PopupSeconds);
         var holder = Build(popup);
 
         var dirt = popup.Find("suckerDirt")!.AddComponent<SuckerDirtCollisionScript>();
@@ -76,11 +71,7 @@ public static class SuckerMaze
         }
 
         var holder = popup.Node("movingSucker", HolderFrom.X, HolderFrom.Y);
-        var comeIn = holder.AddComponent<PositionTweener>();
-        comeIn.From = HolderFrom;
-        comeIn.To = Vector3.Zero;
-        comeIn.Duration = SuckerSeconds;
-        comeIn.Enabled = false;
+        holder.Slide(Vector3.Zero, SuckerSeconds);
         var sucker = holder.Picture("mazeSucker", "sucker/nozzle", MazeLayout.Start.X, MazeLayout.Start.Y).Tagged(SuckerTouchTool.AtStartTag);
         sucker.GetComponent<Image>()!.RaycastTarget = true;
         sucker.AddComponent<BoxCollider>().Size = SuckerBox;

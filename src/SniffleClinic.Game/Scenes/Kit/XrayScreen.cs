@@ -1,6 +1,5 @@
 using System.Numerics;
 using SniffleClinic.Engine.Core;
-using SniffleClinic.Engine.Motion;
 using SniffleClinic.Engine.UI;
 using SniffleClinic.Game.Art.Layouts;
 using SniffleClinic.Game.Layout;
@@ -43,16 +42,11 @@ public static class XrayScreen
     public static void Add(ScreenParts parts, string tool, string spot)
     {
         var trayXray = parts.Tools[tool];
-        var backdrop = parts.Canvas.Box("xrayBackdrop", ScenePalette.Backdrop, Canvas.Width, Canvas.Height);
-        backdrop.GetComponent<Image>()!.Enabled = false;
+        var backdrop = parts.Canvas.HiddenBackdrop("xrayBackdrop");
 
         var open = SkeletonPin - SkeletonOnScreen;
         var screen = parts.Canvas.Picture("xrayScreen", "xray/screen", open.X, open.Y - Canvas.Height);
-        var slide = screen.AddComponent<PositionTweener>();
-        slide.From = screen.Transform.LocalPosition;
-        slide.To = new Vector3(open, 0f);
-        slide.Duration = SlideSeconds;
-        slide.Enabled = false;
+        screen.Slide(new Vector3(open, 0f), SlideSeconds);
 
         var skeleton = screen.Picture("skeleton", "xray/skeleton", SkeletonOnScreen.X, SkeletonOnScreen.Y);
         skeleton.AddComponent<SkeletonPositionFix>();

@@ -1,6 +1,5 @@
 using System.Numerics;
 using SniffleClinic.Engine.Core;
-using SniffleClinic.Engine.Motion;
 using SniffleClinic.Game.Art.Pictures;
 using SniffleClinic.Game.Art.Sound.Effects;
 using SniffleClinic.Game.Layout;
@@ -83,11 +82,7 @@ public static class Character2Screen1
         {
             var thing = parts.Spots[name];
             thing.SetParent(nose);
-            var slide = thing.AddComponent<PositionTweener>();
-            slide.From = thing.Transform.LocalPosition;
-            slide.To = slide.From + OutOfTheNose;
-            slide.Duration = 0.5f;
-            slide.Enabled = false;
+            thing.Slide(thing.Transform.LocalPosition + OutOfTheNose, 0.5f);
         }
     }
 }
